@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brewtide.Engine;
+
+/// <summary>The game's read-only content folder. Paths in it use "/" and are read strictly.</summary>
+public static class Content
+{
+    private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
+
+    /// <summary>Public fields and properties; comments allowed; an unknown or repeated field is an error.</summary>
+    public static JsonSerializerOptions JsonOptions { get; } = new()
+    {
+        IncludeFields = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new NumbersConverter<Vector2>(2, 2, n => new Vector2(n[0], n[1])),
+            new NumbersConverter<Vector3>(2, 3, n => new Vector3(n[0], n[1], n.ElementAtOrDefault(2))),
+            new NumbersConverter<Rect>(4, 4, n => new Rect(n[0], n[1], n[2], n[3])),
+            new TextConverter<Color>(Color.Hex),
+            new TextConverter<Template>(Templates.Reference),
+        },
+    };
+
+    public static string Folder => Runtime.Current.Options.ContentFolder;
+
+    public static string PathOf(string path) => Path.Combine(Folder, path);
+
+    public static bool Exists(string path) => File.Exists(PathOf(path));
+
+    /// <summary>The paths of a folder's matching files, in the same order on every system.</summary>
+    public static string[] List(string folder, string pattern, bool deep = false) =>
+        Directory.Exists(PathOf(folder))
+            ? [.. Directory
+                .EnumerateFiles(PathOf(folder), pattern, deep ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly)
+                .Select(file => Path.GetRelativePath(Folder, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)]
+            : [];
+
+    /// <summary>The run's one copy of a JSON file, read at its first use.</summary>
+    public static T Load<T>(string path)
+        where T : class
+    {
+        if (!Loaded.Value.TryGetValue(path, out var data))
+        {
+            Loaded.Value[path] = data = Read<T>(path);
+        }
+
+        return (T)data;
+    }
+
+    /// <summary>A fresh copy of a JSON file.</summary>
+    /// <exception cref="ContentException">Names the file, and the place in it that is wrong.</exception>
+    public static T Read<T>(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(PathOf(path));
+            return JsonSerializer.Deserialize<T>(file, JsonOptions) ?? throw new JsonException("The file holds null.");
+        }
+        catch (JsonException exception)
+        {
+            var reason = exception.Message.Split(" Path: ")[0];
+            throw new ContentException($"{path}, line {exception.LineNumber + 1}, {exception.Path}: {reason}", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
+        {
+            throw new ContentException($"{path}: {exception.Message}", exception);
+        }
+    }
+}

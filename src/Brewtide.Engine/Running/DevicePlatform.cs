@@ -1,0 +1,8 @@
+namespace Brewtide.Engine;
+
+public enum DevicePlatform
+{
+    Android,
+    IOS,
+    Other,
+}
