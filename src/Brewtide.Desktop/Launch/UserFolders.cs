@@ -1,0 +1,78 @@
+namespace Brewtide.Desktop;
+
+/// <summary>The folders that a run writes to, held against other copies of the game until it is disposed.</summary>
+public sealed class UserFolders : IDisposable
+{
+    private const string FolderName = "BrewTide";
+
+    private readonly FileStream claim;
+
+    private UserFolders(string data, string cache)
+    {
+        Data = data;
+        Cache = cache;
+        RequireWritable(data, "data");
+        RequireWritable(cache, "cache");
+        try
+        {
+            // The system lets go of the file when the process ends, however it ends.
+            claim = File.Open(Path.Combine(data, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new LaunchException($"Brew Tide is already running with the data folder {data}.");
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw Unwritable(data, "data", error);
+        }
+    }
+
+    public string Data { get; }
+    public string Cache { get; }
+
+    /// <summary>Claims the given folder, or else the user's usual ones.</summary>
+    public static UserFolders Claim(string? folder) => folder is null
+        ? new UserFolders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), FolderName), UsualCache())
+        : new UserFolders(folder, Path.Combine(folder, "cache"));
+
+    public void Dispose() => claim.Dispose();
+
+    private static string UsualCache()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), FolderName, "cache");
+        }
+
+        var home = Special(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS())
+        {
+            return Path.Combine(home, "Library", "Caches", FolderName);
+        }
+
+        var chosen = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.Combine(Path.IsPathRooted(chosen) ? chosen : Path.Combine(home, ".cache"), FolderName);
+    }
+
+    private static string Special(Environment.SpecialFolder folder) =>
+        Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
+
+    private static void RequireWritable(string folder, string role)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder, role, error);
+        }
+    }
+
+    private static LaunchException Unwritable(string folder, string role, Exception error) => new(
+        $"Cannot write to the {role} folder {folder}"
+        + (error is UnauthorizedAccessException ? " (permission denied)" : "")
+        + ". Choose another with --data.");
+}

@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Brewtide.Engine;
+
+/// <summary>Sums the playing voices for a sound device, which calls <see cref="Mix"/> on a thread of its own.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 48_000;
+    public const int Channels = 2;
+
+    private const int MostVoices = 48;
+    private const float Ceiling = 0.97f;
+    private const float LimiterRecovery = 1 / (0.15f * SampleRate);
+
+    private readonly ConcurrentQueue<Voice> starting = new();
+    private readonly ConcurrentQueue<string> faults = new();
+    private readonly List<Voice> voices = new(MostVoices);
+    private float limiterGain = 1;
+
+    /// <summary>Starts a clip. One that has yet to be decoded is heard a moment later.</summary>
+    public Voice Play(AudioClip clip, float gain, bool loop)
+    {
+        var voice = new Voice(gain, loop);
+        if (clip.OpensAtOnce)
+        {
+            Begin(voice, clip);
+        }
+        else
+        {
+            ThreadPool.QueueUserWorkItem(_ => Begin(voice, clip));
+        }
+
+        return voice;
+    }
+
+    /// <summary>Decodes a short clip in the background, so that its first playing is on time.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (!clip.IsStreamed && !clip.OpensAtOnce)
+        {
+            ThreadPool.QueueUserWorkItem(_ => TryOpen(clip)?.Dispose());
+        }
+    }
+
+    /// <summary>What went wrong on the other threads, for the main thread to log; null when there is nothing.</summary>
+    public string? TakeFault() => faults.TryDequeue(out var fault) ? fault : null;
+
+    /// <summary>Writes the next stretch of sound, as interleaved left and right samples.</summary>
+    public void Mix(Span<float> samples)
+    {
+        while (starting.TryDequeue(out var voice))
+        {
+            if (voices.Count < MostVoices || voice.Loop)
+            {
+                voices.Add(voice);
+            }
+            else
+            {
+                voice.End();
+            }
+        }
+
+        var frames = MemoryMarshal.Cast<float, Vector2>(samples);
+        frames.Clear();
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!TryAdd(voices[i], frames))
+            {
+                voices[i].End();
+                voices.RemoveAt(i);
+            }
+        }
+
+        Limit(frames);
+    }
+
+    private void Begin(Voice voice, AudioClip clip)
+    {
+        if (TryOpen(clip) is { } reader)
+        {
+            voice.Begin(reader);
+            starting.Enqueue(voice);
+        }
+        else
+        {
+            voice.End();
+        }
+    }
+
+    private ISoundReader? TryOpen(AudioClip clip)
+    {
+        try
+        {
+            return clip.Open();
+        }
+        catch (Exception error)
+        {
+            faults.Enqueue($"{clip.File} cannot be played: {error.Message}");
+            return null;
+        }
+    }
+
+    private bool TryAdd(Voice voice, Span<Vector2> frames)
+    {
+        try
+        {
+            return voice.AddTo(frames);
+        }
+        catch (Exception error)
+        {
+            faults.Enqueue($"A sound broke off: {error.Message}");
+            return false;
+        }
+    }
+
+    // Turns the whole mix down as far as a peak needs, then lets it come back slowly, so that nothing clips.
+    private void Limit(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
+            limiterGain += (1 - limiterGain) * LimiterRecovery;
+            if (peak * limiterGain > Ceiling)
+            {
+                limiterGain = Ceiling / peak;
+            }
+
+            frame *= limiterGain;
+        }
+    }
+}

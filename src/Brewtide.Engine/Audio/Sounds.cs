@@ -1,0 +1,2 @@
+namespace Brewtide.Engine;
+public static class Sounds { public static AudioClip Clip(string n) => null!; }

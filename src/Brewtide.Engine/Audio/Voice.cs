@@ -1,0 +1,95 @@
+namespace Brewtide.Engine;
+
+/// <summary>
+/// One playing of a clip. The main thread sets its public properties; the sound device's thread does the rest.
+/// </summary>
+public sealed class Voice
+{
+    // Changes of level are spread over a few milliseconds, since a jump is heard as a click.
+    private const float GainStep = 1 / (0.008f * Mixer.SampleRate);
+    private const int BlockSamples = 480;
+
+    private readonly float[] block = new float[BlockSamples];
+    private ISoundReader? reader;
+    private int blockPosition;
+    private int blockLength;
+    private int channels;
+    private float framesPerOutput;
+    private float betweenFrames = 1;
+    private Vector2 previous;
+    private Vector2 next;
+    private float heardGain;
+
+    internal Voice(float gain, bool loop) => (Gain, Loop) = (gain, loop);
+
+    public float Gain { get; set; }
+    public bool Loop { get; set; }
+    public bool HasEnded { get; private set; }
+
+    /// <summary>Fades out at once and ends.</summary>
+    public void Stop() => HasEnded = true;
+
+    internal void Begin(ISoundReader sound)
+    {
+        reader = sound;
+        channels = sound.Channels;
+        framesPerOutput = sound.SampleRate / (float)Mixer.SampleRate;
+        heardGain = HasEnded ? 0 : Gain;
+    }
+
+    internal void End()
+    {
+        HasEnded = true;
+        reader?.Dispose();
+    }
+
+    /// <summary>Adds the next frames to the mix, and says whether there is more to come.</summary>
+    internal bool AddTo(Span<Vector2> mix)
+    {
+        var stopping = HasEnded;
+        var gain = stopping ? 0 : Gain;
+        foreach (ref var frame in mix)
+        {
+            for (; betweenFrames >= 1; betweenFrames--)
+            {
+                if (!ReadFrame())
+                {
+                    return false;
+                }
+            }
+
+            heardGain += Math.Clamp(gain - heardGain, -GainStep, GainStep);
+            frame += Vector2.Lerp(previous, next, betweenFrames) * heardGain;
+            betweenFrames += framesPerOutput;
+        }
+
+        return !stopping || heardGain > 0;
+    }
+
+    private bool ReadFrame()
+    {
+        if (blockPosition == blockLength && !ReadBlock())
+        {
+            return false;
+        }
+
+        previous = next;
+        next = new Vector2(block[blockPosition], block[blockPosition + Math.Min(1, channels - 1)]);
+        blockPosition += channels;
+        return true;
+    }
+
+    private bool ReadBlock()
+    {
+        var wholeFrames = block.AsSpan(0, BlockSamples - BlockSamples % channels);
+        blockPosition = 0;
+        blockLength = reader!.Read(wholeFrames);
+        if (blockLength == 0 && Loop)
+        {
+            reader.Rewind();
+            blockLength = reader.Read(wholeFrames);
+        }
+
+        return blockLength > 0;
+    }
+}
