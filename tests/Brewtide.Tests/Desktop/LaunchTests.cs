@@ -1,0 +1,110 @@
+using Brewtide.Desktop;
+using Brewtide.Tools;
+
+namespace Brewtide.Tests.Desktop;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void EveryOptionReachesTheGame()
+    {
+        var (_, options, _) = Run(
+            "--data saves --cloud sky.db --offline --size 1024x768 --fullscreen --developer --seed -7 --now 2026-10-31T18:00 --verbose");
+
+        var expected = new LaunchOptions
+        {
+            DataFolder = Path.GetFullPath("saves"),
+            CloudFile = Path.GetFullPath("sky.db"),
+            Offline = true,
+            Size = new PixelSize(1024, 768),
+            Fullscreen = true,
+            Developer = true,
+            Seed = -7,
+            Now = new DateTime(2026, 10, 31, 18, 0, 0),
+            Verbose = true,
+        };
+        Assert.Equal(expected, options);
+        Assert.Equal(new LaunchOptions(), Run("").Options);
+    }
+
+    [Theory]
+    [InlineData("--sise 800x600", "--sise")]
+    [InlineData("--size 800", "800")]
+    [InlineData("--size 0x0", "0x0")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed many", "many")]
+    [InlineData("--now 9999-12-31", "9999")]
+    [InlineData("--data --offline", "--data")]
+    [InlineData("--data --ofline", "--data")]
+    public void AMistakeIsNamedInOneLine(string arguments, string named)
+    {
+        var (exitCode, options, errors) = Run(arguments);
+
+        Assert.Equal(CommandLine.UsageExitCode, exitCode);
+        Assert.Null(options);
+        Assert.Contains(named, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void ADataFolderServesOneCopyAtATime()
+    {
+        using (UserFolders.Claim(folder.Path))
+        {
+            Assert.Contains("already running", Assert.Throws<LaunchException>(() => UserFolders.Claim(folder.Path)).Message);
+        }
+
+        UserFolders.Claim(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeIsRefused()
+    {
+        var file = Path.Combine(folder.Path, "file");
+        File.WriteAllText(file, "");
+
+        Assert.Contains("Cannot write", Assert.Throws<LaunchException>(() => UserFolders.Claim(file)).Message);
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheNewestLines()
+    {
+        using var log = new LogFile(folder.Path);
+        for (var i = 0; i < 3000; i++)
+        {
+            log.Write($"{new string('.', 1000)} line {i}");
+        }
+
+        log.Dispose();
+        Assert.InRange(new DirectoryInfo(folder.Path).GetFiles().Sum(file => file.Length), 1, 2 * LogFile.MostBytes);
+        Assert.EndsWith("line 2999", File.ReadLines(log.FullName).Last());
+    }
+
+    [Theory]
+    [InlineData(2560, 1440, 0, 0, 0, 720)]
+    [InlineData(1000, 360, 180, 360, 0, 0)]
+    [InlineData(640, 1000, 320, 500, 640, 360)]
+    [InlineData(640, 1000, 640, 0, 1280, 1360)]
+    public void WindowPointsMapThroughTheBars(int width, int height, float x, float y, float screenX, float screenY)
+    {
+        var letterbox = new Letterbox(new PixelSize(1280, 720), new PixelSize(width, height));
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), letterbox.ToScreen(new Vector2(x, y))), 0.01f);
+    }
+
+    private static (int ExitCode, LaunchOptions? Options, string Errors) Run(string arguments)
+    {
+        LaunchOptions? options = null;
+        var errors = new StringWriter();
+        var command = CommandLine.ForGame(given =>
+        {
+            options = given;
+            return 0;
+        });
+        var exitCode = CommandLine.Run(command, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), errors);
+        return (exitCode, options, errors.ToString());
+    }
+}
