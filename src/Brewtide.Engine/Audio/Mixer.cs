@@ -37,7 +37,7 @@ public sealed class Mixer
     /// <summary>Decodes a short clip in the background, so that its first playing is on time.</summary>
     public void Prepare(AudioClip clip)
     {
-        if (!clip.IsStreamed && !clip.OpensAtOnce)
+        if (clip is { File: not null, IsStreamed: false, OpensAtOnce: false })
         {
             ThreadPool.QueueUserWorkItem(_ => TryOpen(clip)?.Dispose());
         }

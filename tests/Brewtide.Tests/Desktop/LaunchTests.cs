@@ -1,5 +1,4 @@
 using Brewtide.Desktop;
-using Brewtide.Tools;
 
 namespace Brewtide.Tests.Desktop;
 

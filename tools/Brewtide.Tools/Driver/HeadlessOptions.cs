@@ -1,0 +1,34 @@
+using Brewtide.Desktop;
+using Brewtide.Scenes;
+
+namespace Brewtide.Tools;
+
+/// <summary>How a <see cref="Headless"/> game starts. The defaults are a new player on an ordinary day.</summary>
+public sealed record HeadlessOptions
+{
+    /// <summary>The scene to begin with; none leaves the stage bare.</summary>
+    public string? Scene { get; init; } = Game.BootScene;
+
+    public int Seed { get; init; } = 1;
+
+    public PixelSize Size { get; init; } = new(1136, 640);
+
+    public DateTime Now { get; init; } = new(2026, 6, 10, 12, 0, 0);
+
+    public DeviceInfo Device { get; init; } = new();
+
+    public bool Offline { get; init; }
+
+    public bool Developer { get; init; }
+
+    /// <summary>None is a temporary one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Games that share this file share their online accounts.</summary>
+    public string? CloudFile { get; init; }
+
+    public string ContentFolder { get; init; } = Game.ContentFolder;
+
+    /// <summary>Runs before the first frame, to write a save or register a scene. A restart does not repeat it.</summary>
+    public Action? Prepare { get; init; }
+}
