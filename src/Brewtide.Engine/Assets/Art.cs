@@ -1,0 +1,33 @@
+namespace Brewtide.Engine;
+
+/// <summary>The game's pictures by their names, whichever bundle they are in and whether or not it is loaded.</summary>
+public static class Art
+{
+    /// <summary>For a picture that is about to be shown. A missing one is logged as a failure and draws nothing.</summary>
+    public static Sprite Sprite(string name)
+    {
+        try
+        {
+            var sprite = Require(name);
+            sprite.Texture.Prepare();
+            return sprite;
+        }
+        catch (ContentException fault)
+        {
+            Log.Failure(fault.Message);
+            return new Sprite(Engine.Texture.Clear);
+        }
+    }
+
+    /// <inheritdoc cref="Sprite"/>
+    public static Texture Texture(string name) => Sprite(name).Texture;
+
+    /// <summary>Null when there is no such sprite.</summary>
+    public static Sprite? Find(string name) => ArtLibrary.Current.Find(name)?.Sprite;
+
+    /// <summary>The bundle that holds the sprite or skin of this name; null when there is none.</summary>
+    public static string? BundleOf(string name) => ArtLibrary.Current.Find(name)?.Bundle;
+
+    /// <exception cref="ContentException">There is no such sprite, or its file is malformed.</exception>
+    public static Sprite Require(string name) => Find(name) ?? throw new ContentException($"There is no sprite \"{name}\".");
+}

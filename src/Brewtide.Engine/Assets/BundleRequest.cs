@@ -1,0 +1,38 @@
+namespace Brewtide.Engine;
+
+/// <summary>
+/// A bundle on its way. In a run that draws nothing it arrives in the very next frame, so that seeds replay; in one
+/// that does, when its pixels are made.
+/// </summary>
+public sealed class BundleRequest : Operation
+{
+    private readonly Bundle? bundle;
+    private readonly int startFrame = Time.Frame;
+    private readonly Stack<VectorArt> awaited = new();
+
+    internal BundleRequest(Bundle? bundle)
+    {
+        this.bundle = bundle;
+        foreach (var texture in Painter.IsShown ? bundle?.All<Texture>() ?? [] : [])
+        {
+            texture.Prepare();
+            awaited.Push(texture.Art!);
+        }
+    }
+
+    public override bool IsDone
+    {
+        get
+        {
+            while (awaited.TryPeek(out var art) && !art.IsAwaited)
+            {
+                awaited.Pop();
+            }
+
+            return Time.Frame > startFrame && awaited.Count == 0;
+        }
+    }
+
+    /// <summary>Null until it is done, and for a bundle that does not exist.</summary>
+    public Bundle? Bundle => IsDone ? bundle : null;
+}

@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>
+/// What renderers draw through. Coordinates are local to the last transform set, y up. Pictures that follow each
+/// other with the same texture are drawn together.
+/// </summary>
+public sealed partial class DrawContext
+{
+    private readonly TriangleBatch batch = new();
+    private readonly SKPaint paint = new();
+    private readonly Stack<Rect> outerClips = new();
+    private readonly Backdrop backdrop = new();
+    private readonly Material keepInside = new(new Shader("Keep inside") { Blend = SKBlendMode.DstIn });
+    private readonly Material keepOutside = new(new Shader("Keep outside") { Blend = SKBlendMode.DstOut });
+    private SKCanvas canvas = null!;
+    private Matrix3x2 worldToScreen;
+    private Matrix3x2 toScreen;
+    private Rect clip;
+    private float density;
+
+    internal DrawContext()
+    {
+    }
+
+    /// <summary>How many real pixels one local unit covers, along each local axis.</summary>
+    public Vector2 PixelsPerLocalUnit { get; private set; }
+
+    internal PixelSupply Supply { get; } = new();
+
+    public void SetTransform(Node node) => SetTransform(node.LocalToWorld2D);
+
+    public void SetTransform(Matrix3x2 localToWorld)
+    {
+        toScreen = localToWorld * worldToScreen;
+        PixelsPerLocalUnit = density * new Vector2(
+            new Vector2(toScreen.M11, toScreen.M12).Length(), new Vector2(toScreen.M21, toScreen.M22).Length());
+    }
+
+    /// <summary>Whether any of the rectangle could show, on screen and inside the clips.</summary>
+    public bool IsVisible(Rect rect) => rect.Transformed(toScreen) is { Width: > 0, Height: > 0 } shown && shown.Overlaps(clip);
+
+    /// <summary>Keeps drawing inside the rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect rect)
+    {
+        SaveClip();
+        var shown = rect.Transformed(toScreen);
+        var min = Vector2.Max(clip.Min, shown.Min);
+        clip = Rect.Between(min, Vector2.Max(min, Vector2.Min(clip.Max, shown.Max)));
+        canvas.ClipRect(clip.ToSkia());
+    }
+
+    public void PopClip()
+    {
+        Flush();
+        canvas.Restore();
+        clip = outerClips.Pop();
+    }
+
+    /// <summary>The canvas itself, in local space but with y down as text wants it, until <see cref="EndCanvas"/>.</summary>
+    public SKCanvas BeginCanvas()
+    {
+        Flush();
+        canvas.Save();
+        canvas.Concat((Matrix3x2.CreateScale(1, -1) * toScreen).ToSkia());
+        return canvas;
+    }
+
+    public void EndCanvas() => canvas.Restore();
+
+    internal void BeginFrame(SKCanvas target, Camera? camera)
+    {
+        density = Math.Abs(target.TotalMatrix.ScaleX);
+        canvas = backdrop.Begin(target);
+        canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
+        clip = new Rect(0, 0, Screen.Width, Screen.Height);
+        if (camera is not null)
+        {
+            var (view, area) = (camera.View, camera.PixelRect);
+            clip = area with { Y = Screen.Height - area.Max.Y };
+            worldToScreen = Matrix3x2.CreateTranslation(-view.Center)
+                * Matrix3x2.CreateScale(area.Width / view.Width, -area.Height / view.Height)
+                * Matrix3x2.CreateTranslation(clip.Center);
+        }
+
+        canvas.ClipRect(clip.ToSkia());
+    }
+
+    /// <summary>False when the frame came out wrong for want of knowing about a blur, and is worth drawing again.</summary>
+    internal bool EndFrame()
+    {
+        Flush();
+        return backdrop.End();
+    }
+
+    /// <summary>Closes whatever a renderer that failed has left open.</summary>
+    internal void Recover()
+    {
+        batch.Clear();
+        canvas.RestoreToCount(backdrop.SaveCount);
+        while (outerClips.TryPop(out var outer))
+        {
+            clip = outer;
+        }
+    }
+
+    /// <summary>Starts a layer, whose whole <see cref="PopLayer"/> can then cut to a shape.</summary>
+    internal void PushLayer()
+    {
+        Flush();
+        canvas.SaveLayer(clip.ToSkia(), null);
+    }
+
+    internal void PopLayer(Sprite shape, Rect rect, bool keepsInside)
+    {
+        DrawSprite(shape, rect, Color.White, keepsInside ? keepInside : keepOutside);
+        Flush();
+        canvas.Restore();
+    }
+
+    /// <summary>Keeps drawing outside the rectangle until <see cref="PopClip"/>.</summary>
+    internal void PushHole(Rect rect)
+    {
+        SaveClip();
+        canvas.ClipRect(rect.Transformed(toScreen).ToSkia(), SKClipOperation.Difference);
+    }
+
+    private void SaveClip()
+    {
+        Flush();
+        canvas.Save();
+        outerClips.Push(clip);
+    }
+
+    private void Flush()
+    {
+        if (!batch.IsEmpty)
+        {
+            batch.Draw(canvas, paint);
+        }
+    }
+}

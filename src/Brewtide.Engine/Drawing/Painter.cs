@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>Draws the current frame: every active renderer, by sorting order, through the camera.</summary>
+public static class Painter
+{
+    private static readonly Vector2 SmallestDesign = new(1024, 640);
+
+    // A shown frame waits this long for missing pixels, and then goes without them until they are made.
+    private static readonly TimeSpan ShownFramePatience = TimeSpan.FromMilliseconds(8);
+
+    private static readonly PerRun<DrawContext> Context = new(() => new DrawContext());
+
+    /// <summary>Screen pixels to one pixel of art that is drawn at its own size.</summary>
+    public static float ArtScale => Math.Min(Screen.Width / SmallestDesign.X, Screen.Height / SmallestDesign.Y);
+
+    internal static bool IsShown => Runtime.IsRunning && Runtime.Current.Options.Draws;
+
+    /// <summary>Covers (0, 0) to the screen's size, under the canvas's matrix. The canvas may be a recording one.</summary>
+    public static void Draw(SKCanvas canvas) => Draw(canvas, IsShown ? ShownFramePatience : null);
+
+    /// <summary>The frame as an image, with nothing left out.</summary>
+    public static Texture Capture() => Capture(new Rect(0, 0, Screen.Width, Screen.Height));
+
+    /// <param name="area">In screen pixels, from the lower left.</param>
+    public static Texture Capture(Rect area)
+    {
+        using var bitmap = new SKBitmap(Pixels.Format(Maths.RoundToInt(area.Width), Maths.RoundToInt(area.Height)));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Translate(-MathF.Round(area.X), MathF.Round(area.Max.Y) - Screen.Height);
+
+        // The first attempt sets all the workers going on what is missing.
+        Draw(canvas, TimeSpan.Zero);
+        if (Context.Value.Supply.FellShort)
+        {
+            Draw(canvas, null);
+        }
+
+        return new Texture(bitmap);
+    }
+
+    private static void Draw(SKCanvas canvas, TimeSpan? patience)
+    {
+        var context = Context.Value;
+        PixelCache.Shared.BeginUse();
+        try
+        {
+            context.Supply.BeginFrame(patience);
+            if (!TryDraw(canvas, context))
+            {
+                TryDraw(canvas, context);
+            }
+        }
+        finally
+        {
+            PixelCache.Shared.EndUse();
+        }
+    }
+
+    private static bool TryDraw(SKCanvas canvas, DrawContext context)
+    {
+        context.BeginFrame(canvas, Camera.Current);
+        if (Camera.Current is not null)
+        {
+            DrawList.Current.Draw(context);
+        }
+
+        return context.EndFrame();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Brewtide.Engine;
+
+/// <summary>Finds the pixels that one run's frames need, at the size they are shown, and decides how long to wait.</summary>
+internal sealed class PixelSupply
+{
+    // Art is made again, twice as fine, once it is shown this much larger than it was made.
+    private const float BlurryMagnification = 1.35f;
+    private const float GreatestMagnification = 4;
+
+    private readonly HashSet<VectorArt> reported = [];
+    private TimeSpan? patience;
+    private long now;
+    private float artScale;
+
+    /// <summary>Something was left out of this frame, or drawn coarser than it should be.</summary>
+    public bool FellShort { get; private set; }
+
+    /// <param name="framePatience">How long the frame may wait for pixels in all; null is as long as it takes.</param>
+    public void BeginFrame(TimeSpan? framePatience)
+    {
+        patience = framePatience;
+        now = Environment.TickCount64;
+        artScale = Painter.ArtScale;
+        FellShort = false;
+    }
+
+    /// <param name="shownScale">Real pixels to one pixel of the texture, along its two axes.</param>
+    public Pixels? For(Texture texture, Vector2 shownScale)
+    {
+        var pixels = texture.Art is { } art ? For(art, Math.Min(shownScale.X, shownScale.Y)) : texture.FixedPixels;
+        return pixels?.ReducedFor(Math.Max(shownScale.X, shownScale.Y));
+    }
+
+    private Pixels? For(VectorArt art, float shownScale)
+    {
+        art.LastUsed = now;
+        if (art.Current is { } ready && ready.Scale * BlurryMagnification >= Math.Max(shownScale, artScale))
+        {
+            return ready;
+        }
+
+        var screenScale = artScale;
+        while (art.ScaleFor(screenScale) * BlurryMagnification < shownScale && screenScale < artScale * GreatestMagnification)
+        {
+            screenScale *= 2;
+        }
+
+        Obtain(art, art.ScaleFor(screenScale));
+        if (art.Fault is { } fault && reported.Add(art))
+        {
+            Log.Failure(fault);
+        }
+
+        return art.Current;
+    }
+
+    private void Obtain(VectorArt art, float scale)
+    {
+        if (art.IsSettled(scale))
+        {
+            return;
+        }
+
+        if (patience is not { } left)
+        {
+            art.Make(scale);
+            return;
+        }
+
+        art.Request(scale, urgent: true);
+        patience = PixelWorkers.Shared.WaitFor(art, left);
+        FellShort |= !art.IsSettled(scale);
+    }
+}

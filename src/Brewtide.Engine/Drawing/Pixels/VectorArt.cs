@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>A drawing whose pixels are made when they are wanted, and may be dropped and made again.</summary>
+internal abstract class VectorArt(SvgSource source)
+{
+    // Small art is made finer than the screen, which keeps it crisp when it turns or sits between pixels.
+    private const float Oversampling = 1.5f;
+    private const float OversampledUpToScale = 2f;
+    private const float OversampledUpToArea = 256 * 256;
+
+    private const float MostTexels = 3_000_000;
+    private const float LongestSide = 4096;
+
+    private readonly Lock making = new();
+    private volatile Pixels? current;
+    private volatile string? fault;
+    private volatile float requestedScale;
+    private volatile bool isUrgent;
+
+    public SvgSource Source { get; } = source;
+
+    public Pixels? Current => current;
+
+    /// <summary>Why no pixels could be made, naming the file.</summary>
+    public string? Fault => fault;
+
+    /// <summary>A worker has been asked for its first pixels and has not finished.</summary>
+    public bool IsAwaited => requestedScale > 0 && !IsSettled(0);
+
+    /// <summary>When it was last drawn or asked for, by <see cref="Environment.TickCount64"/>.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>The size, in the drawing's own pixels, that the image covers.</summary>
+    protected virtual Vector2 Extent => Source.Size;
+
+    /// <summary>The scale to make pixels at, on a screen that shows the drawing at the given one.</summary>
+    public float ScaleFor(float screenScale)
+    {
+        var extent = Extent;
+        var area = extent.X * extent.Y;
+        var finer = Math.Min(screenScale * Oversampling, OversampledUpToScale);
+        var scale = area <= OversampledUpToArea ? Math.Max(screenScale, finer) : screenScale;
+        return Math.Min(scale, Math.Min(MathF.Sqrt(MostTexels / area), LongestSide / Math.Max(extent.X, extent.Y)));
+    }
+
+    /// <summary>Whether there is nothing more to do for the given scale.</summary>
+    public bool IsSettled(float scale) => fault != null || current?.Scale >= scale;
+
+    /// <summary>Has a worker make the pixels. Urgent ones are on screen, and go before those loaded ahead.</summary>
+    public void Request(float scale, bool urgent)
+    {
+        LastUsed = Environment.TickCount64;
+        if (IsSettled(scale) || (requestedScale >= scale && (isUrgent || !urgent)))
+        {
+            return;
+        }
+
+        requestedScale = scale;
+        isUrgent = urgent;
+        PixelWorkers.Shared.Add(this, scale, urgent);
+    }
+
+    /// <summary>Makes the pixels on this thread, or waits for the thread that is already at it.</summary>
+    public void Make(float scale)
+    {
+        lock (making)
+        {
+            try
+            {
+                if (!IsSettled(scale))
+                {
+                    using var bitmap = Rasterise(scale);
+                    PixelCache.Shared.Store(this, Pixels.From(bitmap, scale));
+                }
+            }
+            catch (Exception error)
+            {
+                fault = $"{Source.File}: {error.Message}";
+            }
+
+            requestedScale = 0;
+        }
+    }
+
+    /// <summary>For the cache alone, which owns the pixels. Returns those held before.</summary>
+    public Pixels? Exchange(Pixels? pixels) => Interlocked.Exchange(ref current, pixels);
+
+    protected static SKBitmap BlankBitmap(Vector2 size, float scale)
+    {
+        var bitmap = new SKBitmap(Pixels.Format((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    protected abstract SKBitmap Rasterise(float scale);
+}

@@ -1,0 +1,78 @@
+namespace Brewtide.Engine;
+
+/// <summary>A run's active renderers and masks, and the order that a frame draws them in.</summary>
+internal sealed class DrawList
+{
+    private static readonly PerRun<DrawList> PerRun = new(() => new DrawList());
+
+    private readonly HashSet<Renderer> renderers = [];
+    private readonly List<Entry> entries = [];
+    private int lastSerial;
+
+    public static DrawList Current => PerRun.Value;
+
+    /// <summary>The active masks, by the node whose descendants they cut.</summary>
+    public Dictionary<Node, SpriteMask> Masks { get; } = [];
+
+    public int NextSerial() => ++lastSerial;
+
+    public void Add(Renderer renderer) => renderers.Add(renderer);
+
+    public void Remove(Renderer renderer) => renderers.Remove(renderer);
+
+    public void Draw(DrawContext context)
+    {
+        foreach (var renderer in renderers)
+        {
+            foreach (var offset in renderer.Layers)
+            {
+                entries.Add(new Entry(((long)(renderer.SortingOrder + offset) << 32) + renderer.Serial, renderer, offset));
+            }
+        }
+
+        entries.Sort();
+        foreach (var (_, renderer, layer) in entries)
+        {
+            try
+            {
+                Draw(context, renderer, layer);
+            }
+            catch (Exception exception)
+            {
+                context.Recover();
+                Log.Failure($"{renderer} failed to draw", exception);
+            }
+        }
+
+        entries.Clear();
+    }
+
+    private void Draw(DrawContext context, Renderer renderer, int layer)
+    {
+        var mask = renderer.Mask is { IsActive: true } named ? named : MaskAbove(renderer.Node);
+        if (mask?.Begin(context) != false)
+        {
+            context.SetTransform(renderer.Node);
+            renderer.DrawLayer(context, layer);
+            mask?.End(context);
+        }
+    }
+
+    private SpriteMask? MaskAbove(Node node)
+    {
+        for (var above = Masks.Count > 0 ? node.Parent : null; above is not null; above = above.Parent)
+        {
+            if (Masks.TryGetValue(above, out var mask))
+            {
+                return mask;
+            }
+        }
+
+        return null;
+    }
+
+    private readonly record struct Entry(long Rank, Renderer Renderer, int Layer) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Brewtide.Engine;
+
+/// <summary>
+/// Something that is drawn while it is enabled on an active node. Higher orders cover lower ones; of two equals, the
+/// one that first became active later is in front.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private Material? ownCopy;
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Null draws plainly. It may be shared with others; see <see cref="OwnMaterial"/>.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>The material, first replaced by a copy that only this renderer uses.</summary>
+    public Material OwnMaterial
+    {
+        get
+        {
+            if (Material is null || Material != ownCopy)
+            {
+                Material = ownCopy = Material?.Copy() ?? new Material(Shaders.Plain);
+            }
+
+            return Material;
+        }
+    }
+
+    /// <summary>A mask that is not on one of this node's ancestors; those apply by themselves.</summary>
+    public SpriteMask? Mask { get; set; }
+
+    internal int Serial { get; private set; }
+
+    /// <summary>The offsets from the sorting order at which it has something to draw now.</summary>
+    internal virtual ReadOnlySpan<int> Layers => OneLayer;
+
+    private protected static ReadOnlySpan<int> OneLayer => [0];
+
+    internal virtual void DrawLayer(DrawContext context, int layer) => Draw(context);
+
+    /// <summary>The context's transform is this node's.</summary>
+    protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>Makes the context's local unit a pixel of art, with this node's origin.</summary>
+    protected void UsePixelUnits(DrawContext context) =>
+        context.SetTransform(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld2D);
+
+    protected override void OnEnable()
+    {
+        var list = DrawList.Current;
+        Serial = Serial == 0 ? list.NextSerial() : Serial;
+        list.Add(this);
+    }
+
+    protected override void OnDisable() => DrawList.Current.Remove(this);
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>Triangles that share one paint, gathered so that they cost one drawing call.</summary>
+internal sealed class TriangleBatch
+{
+    public const int MostCorners = 8192;
+    private const int MostIndices = MostCorners * 3;
+
+    private readonly Vector2[] points = new Vector2[MostCorners];
+    private readonly Vector2[] uvs = new Vector2[MostCorners];
+    private readonly SKColor[] colors = new SKColor[MostCorners];
+    private readonly ushort[] indices = new ushort[MostIndices];
+    private int cornerCount;
+    private int indexCount;
+
+    public bool IsEmpty => indexCount == 0;
+
+    public bool HasRoomFor(in Triangles triangles) =>
+        cornerCount + triangles.Points.Length <= MostCorners && indexCount + triangles.Indices.Length <= MostIndices;
+
+    public void Add(in Triangles triangles, in Matrix3x2 toScreen, SKColor color)
+    {
+        foreach (var index in triangles.Indices)
+        {
+            indices[indexCount++] = (ushort)(cornerCount + index);
+        }
+
+        for (var i = 0; i < triangles.Points.Length; i++, cornerCount++)
+        {
+            points[cornerCount] = Vector2.Transform(triangles.Points[i], toScreen);
+            uvs[cornerCount] = triangles.Uvs[i];
+            colors[cornerCount] = color;
+        }
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        SkiaCalls.DrawTriangles(canvas, points.AsSpan(0, cornerCount), uvs.AsSpan(0, cornerCount),
+            colors.AsSpan(0, cornerCount), indices.AsSpan(0, indexCount), paint);
+        Clear();
+    }
+
+    public void Clear() => cornerCount = indexCount = 0;
+}
