@@ -7,6 +7,8 @@ namespace Brewtide.Engine;
 /// </summary>
 public sealed class Bundle
 {
+    private static readonly PerRun<HashSet<object>> Released = new(() => []);
+
     private readonly List<BundleAsset> assets = [];
 
     private Bundle(string name) => Name = name;
@@ -35,6 +37,15 @@ public sealed class Bundle
         var name = path.StartsWith(Folder, StringComparison.Ordinal) ? path[Folder.Length..].TrimStart('/') : path;
         return Load(name.LastIndexOf('.') is var dot and >= 0 ? name[..dot] : name);
     }
+
+    /// <summary>Gives an asset up until its bundle is loaded again. Its pixels are the first to go.</summary>
+    public static void Release(object asset)
+    {
+        Released.Value.Add(asset);
+        (asset as Texture)?.Art?.LastUsed = 0;
+    }
+
+    public static bool IsReleased(object asset) => Released.Value.Contains(asset);
 
     /// <summary>Lets go of pixels that have gone unused, as far as memory is short. Ends in the next frame.</summary>
     public static Operation ReleaseUnused()
@@ -66,6 +77,7 @@ public sealed class Bundle
             return null;
         }
 
+        Released.Value.ExceptWith(bundle.All<object>());
         return bundle;
     }
 

@@ -26,6 +26,8 @@ public static class Content
             new NumbersConverter<Rect>(4, 4, n => new Rect(n[0], n[1], n[2], n[3])),
             new TextConverter<Color>(Color.Hex),
             new TextConverter<Template>(Templates.Reference),
+            new TextConverter<Sprite>(Art.Require),
+            new TextConverter<Texture>(name => Art.Require(name).Texture),
         },
     };
 

@@ -49,12 +49,13 @@ public sealed partial class DrawContext
         Draw(PixelsFor(sprite.Texture, new Vector2(scale)), new Triangles(points, uvs, SliceIndices), rect.Size, color, material);
     }
 
-    /// <param name="size">How large the whole sprite would be at this stretch, in local units.</param>
-    public void DrawTriangles(Sprite? sprite, in Triangles triangles, Vector2 size, Color color, Material? material = null)
+    /// <summary>Draws a piece of any shape, with uvs from 0 to 1 and three indices for each triangle.</summary>
+    public void DrawTriangles(Sprite? sprite, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs,
+        ReadOnlySpan<int> indices, Color color, Material? material = null)
     {
         var texture = sprite?.Texture ?? Texture.White;
-        size = Vector2.Abs(size);
-        Draw(PixelsFor(texture, size / texture.Size), triangles, size, color, material);
+        var size = Extent(points) / Vector2.Max(Extent(uvs), new Vector2(float.Epsilon));
+        Draw(PixelsFor(texture, size / texture.Size), new Triangles(points, uvs, indices), size, color, material);
     }
 
     /// <param name="stretch">Local units to one pixel of the texture.</param>
@@ -100,6 +101,17 @@ public sealed partial class DrawContext
 
             batch.Add(triangles, toScreen, color.ToSkia());
         }
+    }
+
+    private static Vector2 Extent(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in points)
+        {
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return max - min;
     }
 
     private static Rect Upright(Rect rect) => Rect.Around(rect.Center, Vector2.Abs(rect.Size));

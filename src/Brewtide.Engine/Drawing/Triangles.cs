@@ -1,7 +1,7 @@
 namespace Brewtide.Engine;
 
 /// <summary>Corners, their texture coordinates (0 to 1, v up), and three indices for each triangle.</summary>
-public readonly ref struct Triangles(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> indices)
+internal readonly ref struct Triangles(ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uvs, ReadOnlySpan<int> indices)
 {
     public ReadOnlySpan<Vector2> Points { get; } = points;
 

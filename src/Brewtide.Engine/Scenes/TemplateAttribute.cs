@@ -6,4 +6,7 @@ namespace Brewtide.Engine;
 public sealed class TemplateAttribute(string? name = null) : Attribute
 {
     public string? Name { get; } = name;
+
+    /// <summary>The bundle that lists the template among its assets, if any.</summary>
+    public string? Bundle { get; init; }
 }

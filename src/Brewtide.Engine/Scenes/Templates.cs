@@ -10,10 +10,14 @@ public static class Templates
     private static readonly PerRun<Dictionary<string, Template>> Named = new(() => []);
     private static readonly PerRun<Dictionary<string, SceneBuilder>> Scenes = new(() => []);
     private static readonly PerRun<HashSet<string>> Referenced = new(() => []);
+    private static readonly PerRun<List<(string, string)>> InBundles = new(() => []);
 
     public static IReadOnlyDictionary<string, Template> All => Named.Value;
 
     public static IReadOnlyDictionary<string, SceneBuilder> AllScenes => Scenes.Value;
+
+    /// <summary>The templates that are assets of a bundle.</summary>
+    public static IReadOnlyList<(string Bundle, string Name)> Bundled => InBundles.Value;
 
     /// <summary>The names that data read so far refers to and no template has.</summary>
     public static IEnumerable<string> Unresolved => Referenced.Value.Except(All.Keys);
@@ -40,7 +44,14 @@ public static class Templates
         return node;
     }
 
-    public static void Register(string name, Template template) => AddOnce(Named.Value, name, template);
+    public static void Register(string name, Template template, string? bundle = null)
+    {
+        AddOnce(Named.Value, name, template);
+        if (bundle is not null)
+        {
+            InBundles.Value.Add((bundle, name));
+        }
+    }
 
     public static void RegisterScene(string name, SceneBuilder scene) => AddOnce(Scenes.Value, name, scene);
 
@@ -51,7 +62,7 @@ public static class Templates
         {
             foreach (var mark in method.GetCustomAttributes<TemplateAttribute>())
             {
-                Register(mark.Name ?? method.Name, method.CreateDelegate<Template>());
+                Register(mark.Name ?? method.Name, method.CreateDelegate<Template>(), mark.Bundle);
             }
 
             if (method.GetCustomAttribute<SceneAttribute>() is { } scene)
