@@ -9,7 +9,6 @@ public sealed partial class Node(string name = "Node") : IMortal
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool activeSelf = true;
-    private bool isDying;
 
     public string Name { get; set; } = name;
 
@@ -37,6 +36,9 @@ public sealed partial class Node(string name = "Node") : IMortal
     public bool ActiveInScene { get; private set; }
 
     public bool IsInScene { get; private set; }
+
+    /// <summary>Being destroyed, or destroyed: how a disable hook tells the end from being switched off.</summary>
+    public bool IsDying { get; private set; }
 
     public bool IsDestroyed { get; private set; }
 
@@ -77,7 +79,7 @@ public sealed partial class Node(string name = "Node") : IMortal
     /// <summary>Moves the node under another, as its last child; no parent makes it a root.</summary>
     public void SetParent(Node? parent, bool keepWorldPosition = true)
     {
-        if (parent == Parent || isDying || parent is { isDying: true })
+        if (parent == Parent || IsDying || parent is { IsDying: true })
         {
             return;
         }
@@ -177,14 +179,14 @@ public sealed partial class Node(string name = "Node") : IMortal
 
     internal void DestroyNow()
     {
-        if (isDying)
+        if (IsDying)
         {
             return;
         }
 
         var doomed = new List<Node>();
         Collect(doomed);
-        doomed.ForEach(static node => node.isDying = true);
+        doomed.ForEach(static node => node.IsDying = true);
         RefreshTree();
         foreach (var node in doomed)
         {
@@ -245,7 +247,7 @@ public sealed partial class Node(string name = "Node") : IMortal
     private void MarkTree()
     {
         IsInScene = Parent?.IsInScene ?? IsInScene;
-        ActiveInScene = activeSelf && !isDying && (Parent?.ActiveInScene ?? IsInScene);
+        ActiveInScene = activeSelf && !IsDying && (Parent?.ActiveInScene ?? IsInScene);
         foreach (var child in children)
         {
             child.MarkTree();
@@ -254,7 +256,7 @@ public sealed partial class Node(string name = "Node") : IMortal
 
     private void Notify(Hook hook)
     {
-        for (var i = 0; i < components.Count && !isDying; i++)
+        for (var i = 0; i < components.Count && !IsDying; i++)
         {
             components[i].Call(hook);
         }
