@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Vexlore.Util;
+
+/// <summary>Authored data that tools can write to a JSON file and patch from one.</summary>
+public abstract class ScriptableJSONObject
+{
+    public void Export(string path) =>
+        File.WriteAllText(path, JsonSerializer.Serialize(this, GetType(), Content.JsonOptions));
+
+    /// <summary>Overwrites the fields that the file names; the others keep their values.</summary>
+    public void Import(string path)
+    {
+        var options = Content.JsonOptions;
+        var document = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), options) ?? [];
+        foreach (var field in options.GetTypeInfo(GetType()).Properties)
+        {
+            if (document.TryGetValue(field.Name, out var value))
+            {
+                field.Set?.Invoke(this, value.Deserialize(field.PropertyType, options));
+            }
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Nimbit;
+
+/// <inheritdoc/>
+public abstract class Getters : Vexlore.Util.Getters;

@@ -1,0 +1,12 @@
+using Brewtide.Framework;
+
+namespace Vexlore.Util;
+
+/// <inheritdoc/>
+public class Task(Component? host, IEnumerator<Wait>? routine, bool startImmediately)
+    : PausableTask<Task, TaskState>(host, routine, startImmediately)
+{
+    public Task(IEnumerator<Wait>? routine) : this(null, routine, startImmediately: false)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+using Brewtide.Framework;
+
+namespace Brewtide.Tutorial;
+
+/// <summary>Something happened that a running tutorial may be waiting for.</summary>
+public sealed class TutorialConditionEvent(string eventKey) : GameEvent
+{
+    public readonly string eventKey = eventKey;
+}
