@@ -1,0 +1,6 @@
+namespace Brewtide.Platform;
+
+public interface IAnalytics
+{
+    void CustomEvent(string name, IReadOnlyDictionary<string, object> data);
+}

@@ -1,0 +1,34 @@
+namespace Brewtide.Platform;
+
+/// <summary>The services as a desktop offers them. None needs an account, and nothing leaves the computer.</summary>
+public static class DesktopServices
+{
+    public static Services Create(DesktopOptions options, ISheets sheets)
+    {
+        var files = new DiskFiles();
+        var secrets = new EncryptedStorage(files, InDataFolder("credentials"));
+        var backend = new LocalBackend(options.CloudFile ?? InDataFolder("cloud.db"), options);
+        Runtime.Current.Disposing += backend.Dispose;
+
+        return new Services
+        {
+            Files = files,
+            SecureStorage = secrets,
+            Reachability = new BackendReachability(backend),
+            Backend = backend,
+            Facebook = new LocalFacebook(sheets, secrets, backend),
+            Apple = new LocalAppleSignIn(sheets),
+            Ads = new TipAds(sheets),
+            Purchases = new FreePurchases(sheets),
+            GameServices = new LocalGameServices(sheets, new(files, InDataFolder("gameServices.json"))),
+            Notifications = new StoredNotifications(new(files, InDataFolder("notifications.json"))),
+            Permissions = new GrantedPermissions(sheets),
+            Links = new DesktopLinks(sheets, options.OpenAddress),
+            Share = new DesktopShare(sheets),
+            Analytics = new LoggedAnalytics(),
+            Sheets = sheets,
+        };
+    }
+
+    private static string InDataFolder(string name) => Path.Combine(App.DataFolder, name);
+}

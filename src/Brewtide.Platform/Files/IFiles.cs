@@ -1,0 +1,19 @@
+namespace Brewtide.Platform;
+
+/// <summary>The few steps that saving is made of. Each may throw; see <see cref="FileSteps.IsFileError"/>.</summary>
+public interface IFiles
+{
+    bool Exists(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Returns once the bytes are on the disk. Only their owner may read them.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file, replacing any at the destination in one step.</summary>
+    void Move(string from, string to);
+
+    void Delete(string path);
+
+    void CreateFolder(string path);
+}

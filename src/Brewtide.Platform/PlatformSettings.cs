@@ -1,0 +1,19 @@
+namespace Brewtide.Platform;
+
+/// <summary>The maker's accounts and addresses. An empty link is one that has not been set.</summary>
+public sealed record PlatformSettings
+{
+    public static PlatformSettings Current => Content.Load<PlatformSettings>("config/platform.json");
+
+    public required string BackendTitleId { get; init; }
+
+    public required string SigningSecret { get; init; }
+
+    public required string ProductIdPrefix { get; init; }
+
+    public required string RewardedAdUnit { get; init; }
+
+    public required string InterstitialAdUnit { get; init; }
+
+    public required LinkSettings Links { get; init; }
+}

@@ -1,0 +1,3 @@
+namespace Brewtide.Platform;
+
+public sealed record AppleCredential(string User, byte[]? IdentityToken);

@@ -1,0 +1,9 @@
+namespace Brewtide.Platform;
+
+public enum CredentialState
+{
+    Revoked,
+    Authorized,
+    NotFound,
+    Transferred,
+}
