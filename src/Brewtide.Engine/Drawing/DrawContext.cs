@@ -112,9 +112,18 @@ public sealed partial class DrawContext
         canvas.SaveLayer(clip.ToSkia(), null);
     }
 
-    internal void PopLayer(Sprite shape, Rect rect, bool keepsInside)
+    internal void PopLayer(Sprite shape, Rect rect, bool keepsInside, bool sliced = false)
     {
-        DrawSprite(shape, rect, Color.White, keepsInside ? keepInside : keepOutside);
+        var cutter = keepsInside ? keepInside : keepOutside;
+        if (sliced)
+        {
+            DrawSliced(shape, rect, Color.White, cutter);
+        }
+        else
+        {
+            DrawSprite(shape, rect, Color.White, cutter);
+        }
+
         Flush();
         canvas.Restore();
     }

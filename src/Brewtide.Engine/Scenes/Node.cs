@@ -62,6 +62,9 @@ public sealed partial class Node(string name = "Node") : IMortal
     /// <summary>A root that outlives scene changes.</summary>
     internal bool IsKept { get; set; }
 
+    /// <summary>Whether the last change of parent left the node where it was in the world.</summary>
+    internal bool KeptWorldPosition { get; private set; }
+
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     public void MoveToBack() => SiblingIndex = 0;
@@ -92,6 +95,7 @@ public sealed partial class Node(string name = "Node") : IMortal
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Unlink();
         Link(parent);
+        KeptWorldPosition = keepWorldPosition;
         if (keepWorldPosition)
         {
             (Position, Rotation, WorldScale) = (position, rotation, scale);

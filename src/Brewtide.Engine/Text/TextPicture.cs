@@ -1,0 +1,172 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>
+/// A text painted once, outline and all, at the size that it has on screen. Drawing it is then one image,
+/// which also fades as a whole.
+/// </summary>
+internal sealed class TextPicture
+{
+    // All in text sizes.
+    private const float CapHeight = 0.705f;
+    private const float OutlineWidth = 0.25f;
+    private const float ShadowDrop = 0.07f;
+    private const float Bleed = 0.4f;
+
+    private const float GreatestStretch = 1.25f;
+    private const float LongestSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly PerRun<SKPaint> ImagePaint = new(() => new SKPaint());
+
+    private readonly List<(int Index, Rect Place)> sprites = [];
+    private SKImage? image;
+    private TextLook look;
+    private float margin;
+    private float density;
+    private float lastDensity;
+    private SKColorFilter? tintFilter;
+    private SKColor filteredTint;
+
+    /// <summary>Where the inline sprites go, from the text's top left corner with y up.</summary>
+    public IReadOnlyList<(int Index, Rect Place)> Sprites => sprites;
+
+    public void Clear()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    public void Draw(DrawContext context, TextBlock block, TextLook newLook, Vector2 topLeft, Color tint)
+    {
+        var canvas = context.BeginCanvas();
+        var matrix = canvas.TotalMatrix;
+        var onScreen = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
+        Refresh(block, newLook, onScreen);
+
+        var corner = new SKPoint(topLeft.X - margin, -topLeft.Y - margin);
+        if (onScreen == density && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        {
+            // On whole pixels, the picture is as sharp as it was painted.
+            var pixel = matrix.MapPoint(corner);
+            corner.Offset((MathF.Round(pixel.X) - pixel.X) / density, (MathF.Round(pixel.Y) - pixel.Y) / density);
+        }
+
+        var paint = ImagePaint.Value;
+        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image!.Width / density, image.Height / density)), Smooth, paint);
+        context.EndCanvas();
+    }
+
+    /// <summary>While a text swells or shrinks its picture is stretched; it is painted afresh once it rests.</summary>
+    private void Refresh(TextBlock block, TextLook newLook, float onScreen)
+    {
+        var size = block.Extent * newLook.Shrink;
+        var wanted = Math.Clamp(onScreen, 0.01f, LongestSide / Math.Max(1, Math.Max(size.X, size.Y)));
+        if (image is null || newLook != look || (wanted == lastDensity && wanted != density))
+        {
+            Paint(block, newLook, wanted);
+        }
+        else if (wanted > density * GreatestStretch)
+        {
+            Paint(block, newLook, Math.Max(wanted, Screen.Height / Canvas.DefaultDesignSize.Y));
+        }
+
+        lastDensity = wanted;
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint != filteredTint)
+        {
+            tintFilter?.Dispose();
+            tintFilter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+            filteredTint = tint;
+        }
+
+        return tintFilter;
+    }
+
+    private void Paint(TextBlock block, TextLook newLook, float newDensity)
+    {
+        Clear();
+        (look, density) = (newLook, newDensity);
+        margin = block.Lines.Max(line => line.Size) * look.Shrink * Bleed;
+        var pixels = (block.Extent * look.Shrink + new Vector2(2 * margin)) * density;
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(look.Shrink);
+
+        var runs = Compose(block);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (look.Style.Outline is { } outline)
+        {
+            (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
+            foreach (var (blob, glyph) in runs)
+            {
+                paint.StrokeWidth = glyph.Size * OutlineWidth;
+                surface.Canvas.DrawText(blob, 0, glyph.Size * ShadowDrop, paint);
+                surface.Canvas.DrawText(blob, 0, 0, paint);
+            }
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        foreach (var (blob, glyph) in runs)
+        {
+            paint.Color = (glyph.Color ?? look.Color).ToSkia();
+            surface.Canvas.DrawText(blob, 0, 0, paint);
+            blob.Dispose();
+        }
+
+        image = surface.Snapshot();
+    }
+
+    /// <summary>Sets the lines with their capitals centred in them, as runs of one font, size and colour.</summary>
+    private List<(SKTextBlob Blob, Glyph First)> Compose(TextBlock block)
+    {
+        List<(Glyph Glyph, SKPoint At)> placed = [];
+        sprites.Clear();
+        var top = 0f;
+        foreach (var line in block.Lines)
+        {
+            var height = line.Size * look.Style.LineHeight;
+            var baseline = top + (height + line.Size * CapHeight) / 2;
+            var pen = (block.Extent.X - line.Width) * look.Style.Alignment.Fraction().X;
+            foreach (var glyph in block.Glyphs[line.Start..line.End])
+            {
+                if (glyph.Face is null)
+                {
+                    var center = new Vector2(pen + glyph.Advance / 2, glyph.Size * CapHeight / 2 - baseline);
+                    sprites.Add((glyph.Id, Rect.Around(center * look.Shrink, new Vector2(glyph.Advance * look.Shrink))));
+                }
+                else
+                {
+                    placed.Add((glyph, new SKPoint(pen + glyph.Offset.X, baseline + glyph.Offset.Y)));
+                }
+
+                pen += glyph.Advance;
+            }
+
+            top += height;
+        }
+
+        return
+        [
+            .. placed.GroupBy(item => (item.Glyph.Face, item.Glyph.Size, item.Glyph.Color))
+                .Select(run => (ToBlob([.. run]), run.First().Glyph)),
+        ];
+    }
+
+    private static SKTextBlob ToBlob(List<(Glyph Glyph, SKPoint At)> run)
+    {
+        using var font = new SKFont(run[0].Glyph.Face!.Typeface, run[0].Glyph.Size);
+        (font.Subpixel, font.BaselineSnap, font.Hinting) = (true, false, SKFontHinting.None);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.At)]);
+        return builder.Build()!;
+    }
+}

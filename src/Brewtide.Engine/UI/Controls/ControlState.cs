@@ -1,0 +1,9 @@
+namespace Brewtide.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

@@ -1,0 +1,150 @@
+namespace Brewtide.Engine;
+
+/// <summary>A text in a box: wrapped, aligned, and shrunk if it would not fit. See <see cref="RichText"/> for tags.</summary>
+public class Label : Graphic, IMeasurable
+{
+    private const float ShrinkStep = 0.96f;
+
+    private readonly TextBlock block = new();
+    private readonly TextPicture picture = new();
+    private string shownText = "";
+    private TextStyle style = TextStyle.Default;
+    private Color? color;
+    private string? shapedLanguage;
+    private Vector2? fittedTo;
+    private float shrink = 1;
+
+    public virtual string Text
+    {
+        get => shownText;
+        set
+        {
+            if (Change(ref shownText, value ?? ""))
+            {
+                shapedLanguage = null;
+            }
+        }
+    }
+
+    public TextStyle Style
+    {
+        get => style;
+        set
+        {
+            if (Change(ref style, value))
+            {
+                shapedLanguage = null;
+            }
+        }
+    }
+
+    /// <summary>The colour of the letters: the style's, until it is set.</summary>
+    public override Color Color
+    {
+        get => color ?? style.Color;
+        set => color = value;
+    }
+
+    public float FontSize
+    {
+        get => style.Size;
+        set => Style = style with { Size = value };
+    }
+
+    /// <summary>The outline's colour, or null for none.</summary>
+    public Color? Outline
+    {
+        get => style.Outline;
+        set => Style = style with { Outline = value };
+    }
+
+    /// <summary>False shows tags as they are written, which suits what a player has typed.</summary>
+    public bool ReadsTags { get; init; } = true;
+
+    /// <summary>The pictures that <c>sprite</c> tags count into.</summary>
+    public IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
+
+    /// <summary>The size at which the text is drawn, after shrinking.</summary>
+    public float ShownSize => Fit() * style.Size;
+
+    public int LineCount
+    {
+        get
+        {
+            Fit();
+            return block.Lines.Count;
+        }
+    }
+
+    /// <summary>Whether even at its smallest the text leaves its box, or has a word cut in two.</summary>
+    public bool Overflows => !Fits(Fit());
+
+    /// <summary>The width of the text on one line, or the height that it takes at the box's present width.</summary>
+    public Measure Measure(Axis axis)
+    {
+        Shape();
+        fittedTo = null;
+        block.Wrap(axis == Axis.Vertical && style.Wraps ? Box.Size.X : float.PositiveInfinity);
+        return new Measure(0, block.Extent.Along(axis));
+    }
+
+    protected override void OnDestroy() => picture.Clear();
+
+    protected internal override void Draw(DrawContext context, Color tint)
+    {
+        Fit();
+        var extent = block.Extent * shrink;
+        var corner = Box.Rect.Min + (Box.Size - extent) * style.Alignment.Fraction();
+        if (block.Lines.Count == 0 || !context.IsVisible(Rect.Between(corner, corner + extent)))
+        {
+            return;
+        }
+
+        var topLeft = corner + new Vector2(0, extent.Y);
+        tint = tint.WithAlpha(tint.A * Color.A);
+        picture.Draw(context, block, new TextLook(style, Color.WithAlpha(1), shrink), topLeft, tint);
+        for (var i = 0; i < picture.Sprites.Count; i++)
+        {
+            var (index, place) = picture.Sprites[i];
+            if (index < InlineSprites.Count)
+            {
+                context.DrawSprite(InlineSprites[index], Rect.Around(topLeft + place.Center, place.Size), tint, null);
+            }
+        }
+    }
+
+    private void Shape()
+    {
+        // The language decides which font draws the characters that Chinese and Japanese share.
+        if (shapedLanguage != Strings.Language)
+        {
+            shapedLanguage = Strings.Language;
+            block.Shape(shownText, style, ReadsTags);
+            fittedTo = null;
+        }
+    }
+
+    /// <summary>Breaks the text at the largest size that fits, and returns that as a share of the full size.</summary>
+    private float Fit()
+    {
+        Shape();
+        if (fittedTo != Box.Size)
+        {
+            fittedTo = Box.Size;
+            picture.Clear();
+            var smallest = Math.Min(1, style.MinSize / style.Size);
+            for (shrink = 1; ; shrink = Math.Max(smallest, shrink * ShrinkStep))
+            {
+                block.Wrap(style.Wraps ? Box.Size.X / shrink : float.PositiveInfinity);
+                if (Fits(shrink) || shrink <= smallest || shrink < 0.05f)
+                {
+                    break;
+                }
+            }
+        }
+
+        return shrink;
+    }
+
+    private bool Fits(float scale) => block.Lines.Count == 0 || (!block.SplitsAWord && block.FitsIn(Box.Size / scale));
+}

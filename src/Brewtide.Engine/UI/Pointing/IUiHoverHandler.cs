@@ -1,0 +1,6 @@
+namespace Brewtide.Engine;
+
+public interface IUiHoverHandler : IUiHandler
+{
+    void OnHover(bool isOver);
+}
