@@ -1,1 +1,3 @@
-return 0;
+using Brewtide.Desktop;
+
+return CommandLine.Run(CommandLine.ForGame(DesktopGame.Play), args, Console.Error);

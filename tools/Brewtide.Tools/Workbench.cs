@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 using System.IO.Enumeration;
 using Brewtide.Desktop;
@@ -12,6 +13,12 @@ public static class Workbench
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);
+
+    public static Option<string?> OnlyOption(string things) => new("--only")
+    {
+        Description = $"Only the {things} whose names hold this; it may use * and ?, and commas between several",
+        HelpName = "PATTERN",
+    };
 
     /// <summary>Whether a name holds one of the comma-separated patterns, which may use * and ?. Null fits all.</summary>
     public static bool Matches(string name, string? patterns) =>

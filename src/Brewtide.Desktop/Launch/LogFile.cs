@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brewtide.Desktop;
@@ -12,18 +13,23 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock writing = new();
     private readonly string previousPath;
+    private readonly TextWriter? echo;
     private FileStream? stream;
 
-    public LogFile(string folder)
+    /// <param name="echo">Gets every line too.</param>
+    public LogFile(string folder, TextWriter? echo = null)
     {
+        this.echo = echo;
         FullName = Path.Combine(folder, "game.log");
         previousPath = Path.Combine(folder, "game.previous.log");
     }
 
     public string FullName { get; }
 
-    public void Write(string line)
+    public void Write(LogEntry entry)
     {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}");
+        echo?.WriteLine(line);
         var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
         lock (writing)
         {

@@ -26,10 +26,16 @@ public sealed class UserFolders : IDisposable
         {
             throw Unwritable(data, "data", error);
         }
+
+        DeviceId = KeepDeviceId();
     }
 
     public string Data { get; }
+
     public string Cache { get; }
+
+    /// <summary>Made up at the first start: each data folder counts as a device of its own.</summary>
+    public string DeviceId { get; }
 
     /// <summary>Claims the given folder, or else the user's usual ones.</summary>
     public static UserFolders Claim(string? folder) => folder is null
@@ -37,6 +43,26 @@ public sealed class UserFolders : IDisposable
         : new UserFolders(folder, Path.Combine(folder, "cache"));
 
     public void Dispose() => claim.Dispose();
+
+    private string KeepDeviceId()
+    {
+        var file = Path.Combine(Data, "device-id");
+        try
+        {
+            if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
+            {
+                id = Guid.NewGuid();
+                File.WriteAllText(file, id.ToString("N"));
+            }
+
+            return id.ToString("N");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            throw Unwritable(Data, "data", error);
+        }
+    }
 
     private static string UsualCache()
     {

@@ -5,6 +5,7 @@ namespace Brewtide.Desktop;
 /// <summary>Holds the loop to a frame rate, whatever the display's, and measures each frame.</summary>
 internal sealed class FramePacer
 {
+    private const int UsualRate = 60;
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
     private ulong frameStart = SDL_GetTicksNS();
@@ -16,7 +17,7 @@ internal sealed class FramePacer
         var now = SDL_GetTicksNS();
 
         // A late frame is let go, not made up for by hurrying the next ones.
-        due = Math.Max(due + NanosecondsPerSecond / (ulong)framesPerSecond, now);
+        due = Math.Max(due + NanosecondsPerSecond / (ulong)(framesPerSecond > 0 ? framesPerSecond : UsualRate), now);
         SDL_DelayNS(due - now);
 
         now = SDL_GetTicksNS();

@@ -45,12 +45,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window, PixelSize.ShortestSide, PixelSize.ShortestSide);
         SetIcon();
         SDL_ShowWindow(window);
+        if (!SDL_HasScreenKeyboardSupport())
+        {
+            SDL_StartTextInput(window);
+        }
     }
 
     public PixelSize ScreenSize { get; }
 
     /// <summary>What does the drawing, for the log.</summary>
     public string DrawsWith => presenter.Description;
+
+    public bool IsVisible => !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    public bool HasFocus => HasAny(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     public Letterbox Letterbox
     {
@@ -92,6 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         X11Errors.Ignore();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brewtide");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
@@ -114,6 +123,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect bounds;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new PixelSize(bounds.w, bounds.h) : Widescreen;
     }
+
+    private bool HasAny(SDL_WindowFlags flags) => (SDL_GetWindowFlags(window) & flags) != 0;
 
     private void SetIcon()
     {

@@ -35,6 +35,20 @@ public sealed class AudioClip
     /// <summary>The duration in seconds; 0 when the file is missing or damaged.</summary>
     public float Length => length.Value;
 
+    /// <summary>Decodes the whole file for its loudest sample. Slow, and throws when the file is damaged.</summary>
+    public float MeasurePeak()
+    {
+        using var sound = new StreamedSound(File!);
+        var block = new float[sound.Channels * 1024];
+        var peak = 0f;
+        while (sound.Read(block) is > 0 and var count)
+        {
+            peak = Math.Max(peak, block.Take(count).Max(Math.Abs));
+        }
+
+        return peak;
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Starts reading from the beginning. Slow, and throws when the file is damaged.</summary>

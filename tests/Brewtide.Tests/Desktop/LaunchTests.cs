@@ -49,14 +49,17 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderServesOneCopyAtATime()
+    public void ADataFolderServesOneCopyAtATimeAndStaysTheSameDevice()
     {
-        using (UserFolders.Claim(folder.Path))
+        string deviceId;
+        using (var first = UserFolders.Claim(folder.Path))
         {
+            deviceId = first.DeviceId;
             Assert.Contains("already running", Assert.Throws<LaunchException>(() => UserFolders.Claim(folder.Path)).Message);
         }
 
-        UserFolders.Claim(folder.Path).Dispose();
+        using var second = UserFolders.Claim(folder.Path);
+        Assert.Equal(deviceId, second.DeviceId);
     }
 
     [Fact]
@@ -74,7 +77,7 @@ public sealed class LaunchTests : IDisposable
         using var log = new LogFile(folder.Path);
         for (var i = 0; i < 3000; i++)
         {
-            log.Write($"{new string('.', 1000)} line {i}");
+            log.Write(new LogEntry(LogLevel.Info, $"{new string('.', 1000)} line {i}"));
         }
 
         log.Dispose();

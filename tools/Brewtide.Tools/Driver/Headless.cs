@@ -144,17 +144,17 @@ public sealed partial class Headless : IDisposable
     /// <summary>Does something that may log failures, and returns them instead of failing.</summary>
     public List<LogEntry> FailuresOf(Action action)
     {
-        ThrowIfFailed();
+        var (earlier, wasTolerant) = (failures.Count, toleratesFailures);
         toleratesFailures = true;
         try
         {
             action();
-            return [.. failures];
+            return failures[earlier..];
         }
         finally
         {
-            toleratesFailures = false;
-            failures.Clear();
+            toleratesFailures = wasTolerant;
+            failures.RemoveRange(earlier, failures.Count - earlier);
         }
     }
 

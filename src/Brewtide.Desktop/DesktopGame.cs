@@ -1,0 +1,56 @@
+using Brewtide.Scenes;
+
+namespace Brewtide.Desktop;
+
+/// <summary>Gives the game this computer's folders, window and speakers, and plays it until it is closed.</summary>
+public static class DesktopGame
+{
+    public static int Play(LaunchOptions options)
+    {
+        if (!Directory.Exists(Game.ContentFolder))
+        {
+            throw new LaunchException($"The game's content is missing from {Game.ContentFolder}.");
+        }
+
+        using var folders = UserFolders.Claim(options.DataFolder);
+        using var log = new LogFile(folders.Data, echo: options.Verbose ? Console.Out : null);
+        try
+        {
+            Play(options, folders, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            log.Write(new LogEntry(LogLevel.Failure, "The game stopped", exception));
+            throw new LaunchException($"The game stopped: {exception.Message.Split('\n')[0]} (see {log.FullName})");
+        }
+    }
+
+    private static void Play(LaunchOptions options, UserFolders folders, LogFile log)
+    {
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var speakers = SoundDevice.TryOpen();
+        var host = new RuntimeOptions
+        {
+            ContentFolder = Game.ContentFolder,
+            DataFolder = folders.Data,
+            CacheFolder = folders.Cache,
+            ScreenWidth = window.ScreenSize.Width,
+            ScreenHeight = window.ScreenSize.Height,
+            Device = ThisComputer.Describe(folders.DeviceId),
+            Seed = options.Seed ?? Environment.TickCount,
+            Now = options.Now,
+            Draws = true,
+            Developer = options.Developer,
+            Log = log.Write,
+        };
+        using var runtime = Game.Start(host, new GameOptions { CloudFile = options.CloudFile, Offline = options.Offline });
+        Sounds.Output = speakers?.Mixer;
+        Log.Info($"Brew Tide {App.Version} on {host.Device.Model}, seed {host.Seed}, screen {window.ScreenSize}, "
+            + $"drawn by {window.DrawsWith}, {(speakers is null ? "without" : "with")} a sound device");
+
+        new GameLoop(runtime, window, speakers).Run();
+        runtime.Quit();
+        Log.Info("Closed");
+    }
+}
