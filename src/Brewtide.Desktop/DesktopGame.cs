@@ -28,8 +28,10 @@ public static class DesktopGame
 
     private static void Play(LaunchOptions options, UserFolders folders, LogFile log)
     {
-        using var window = new GameWindow(options.Size, options.Fullscreen);
-        using var speakers = SoundDevice.TryOpen();
+        T Open<T>(Func<T> device) => options.Verbose ? device() : NativeChatter.Without(device);
+
+        using var window = Open(() => new GameWindow(options.Size, options.Fullscreen));
+        using var speakers = Open(SoundDevice.TryOpen);
         var host = new RuntimeOptions
         {
             ContentFolder = Game.ContentFolder,

@@ -31,6 +31,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
                 SDL_WaitEventTimeout(null, SleepMilliseconds);
                 pacer.Restart();
                 TakeEvents();
+                if (window.IsDestroyed)
+                {
+                    return;
+                }
             }
             else
             {
@@ -65,8 +69,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
         {
             switch (happened.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED
-                    or SDL_EventType.SDL_EVENT_WINDOW_DESTROYED:
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     isClosing = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

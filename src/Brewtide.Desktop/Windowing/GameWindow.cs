@@ -58,6 +58,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => !HasAny(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
+    public bool IsDestroyed => X11.HasDestroyed(window);
+
     public bool HasFocus => HasAny(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS);
 
     public Letterbox Letterbox
@@ -98,7 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        X11Errors.Ignore();
+        X11.Prepare();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "brewtide");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
