@@ -23,6 +23,8 @@ public sealed class HeadlessTests
     [InlineData("Cup", "covered by Lid")]
     [InlineData("Far", "off the screen")]
     [InlineData("Off", "inactive")]
+    [InlineData("Under", "covered by Screen/Play")]
+    [InlineData("Play", "disabled")]
     [InlineData("Mug", "has that name")]
     public void ATapThatNoPlayerCouldMakeFailsWithTheReason(string name, string reason)
     {
@@ -32,8 +34,30 @@ public sealed class HeadlessTests
         AddThing("Lid", new Vector3(0, 0, -1));
         AddThing("Far", new Vector3(9, 0, 0));
         AddThing("Off", new Vector3(2, 0, 0)).Node.SetActive(false);
+        AddThing("Under", new Vector3(-2, 0, 0));
+        Scene.Add(Ui.Canvas("Screen", 0, Button("Play", () => { }).At(-256, 0).Set<Button>(play => play.Interactable = false)));
 
         Assert.Contains(reason, Assert.Throws<DriverException>(() => game.Tap(name)).Message);
+    }
+
+    [Fact]
+    public void AButtonDownAListIsTappedOnlyOnceItIsScrolledTo()
+    {
+        using var game = Headless.Bare();
+        Scene.Add(Camera.Build());
+        List<int> tapped = [];
+        var rows = Enumerable.Range(0, 12).Select(i => Button($"Row{i}", () => tapped.Add(i)));
+        Scene.Add(Ui.Canvas("Screen", 0, Ui.Scroll("List", Axis.Vertical, Ui.Column(8, [.. rows])).Sized(300, 220)));
+        game.Step();
+        Assert.False(game.CanTap("Row2"));
+
+        foreach (var row in new[] { "Row9", "Row2" })
+        {
+            game.ScrollTo("List", row);
+            game.Tap(row);
+        }
+
+        Assert.Equal([9, 2], tapped);
     }
 
     [Fact]
@@ -63,6 +87,8 @@ public sealed class HeadlessTests
         Assert.Equal(!killed, File.Exists(Path.Combine(App.DataFolder, "farewell")));
         Assert.Equal(game.Options.Now.AddDays(1).AddMinutes(1), Clock.Now, TimeSpan.FromSeconds(0.1));
     }
+
+    private static Node Button(string name, Action action) => Ui.Fill(Color.White).Named(name).Sized(200, 200).OnClick(action);
 
     private static Thing AddThing(string name, Vector3 position) =>
         Scene.Add(new Node(name) { LocalPosition = position }.With(new BoxCollider())).Add(new Thing());

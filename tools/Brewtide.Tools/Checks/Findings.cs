@@ -14,7 +14,7 @@ public sealed class Findings(Headless game)
 
     /// <param name="place">The file, or else the name of the thing, that is at fault.</param>
     public void Fault(string place, string message) =>
-        faults.Add(message.StartsWith(place, StringComparison.Ordinal) ? message : $"{place}: {message}");
+        faults.Add(message.Split(':', ',')[0] == place ? message : $"{place}: {message}");
 
     public void Require(bool holds, string place, string message)
     {

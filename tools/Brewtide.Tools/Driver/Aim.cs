@@ -14,22 +14,31 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle)
 
     public static Aim At(Node thing)
     {
-        if (!thing.ActiveInScene)
+        if (!thing.ActiveInScene || Group.AlphaOf(thing) <= 0)
         {
-            return new Aim(default, thing.IsDestroyed ? "it is destroyed" : "it is inactive");
+            return new Aim(default, thing.IsDestroyed ? "it is destroyed" : thing.ActiveInScene ? "it is faded out" : "it is inactive");
         }
 
-        var area = AreaOf(thing);
+        // A thing that takes no presses itself stands for the first that does within it, as a row does for its button.
+        var area = AreaOf(thing.Tree().FirstOrDefault(TakesPresses) ?? thing);
         var aims = Spots.Select(spot => area.Min + (spot * area.Size)).Select(point => new Aim(point, ObstacleAt(point, thing)));
         return aims.FirstOrDefault(aim => aim.IsClear, aims.First());
     }
 
     public static Vector2 MiddleOf(Node thing) => AreaOf(thing).Center;
 
+    private static bool TakesPresses(Node node) => node.ActiveInScene
+        && (node.Get<IUiPressHandler>() ?? node.Get<IUiDragHandler>() ?? (object?)node.Get<IPointerTarget>()) is not null;
+
     private static Rect AreaOf(Node thing)
     {
-        var world = thing.GetInChildren<BoxCollider>()?.Bounds ?? Rect.Around(thing.Position.XY(), Vector2.Zero);
-        return Rect.Between(Camera.Main.WorldToScreen(world.Min), Camera.Main.WorldToScreen(world.Max));
+        var world = thing.Get<BoxCollider>()?.Bounds
+            ?? thing.Get<Box>()?.WorldRect
+            ?? thing.GetInChildren<BoxCollider>()?.Bounds
+            ?? Rect.Around(thing.Position.XY(), Vector2.Zero);
+        return Camera.Current is { } camera
+            ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
+            : world;
     }
 
     private static string? ObstacleAt(Vector2 point, Node thing)
@@ -39,11 +48,19 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle)
             return "it is off the screen";
         }
 
-        return BoxCollider.TargetAt(Camera.Main.ScreenToWorld(point))?.Node switch
+        var taker = UiHits.PressedAt(point)
+            ?? (Camera.Current is { } camera ? BoxCollider.TargetAt(camera.ScreenToWorld(point))?.Node : null);
+        if (taker is null)
         {
-            null => "it takes no presses",
-            var taker when taker.IsWithin(thing) => null,
-            var taker => $"it is covered by {taker.Path}",
-        };
+            return "it takes no presses there";
+        }
+
+        var isItsLabel = thing.IsWithin(taker) && taker.Get<Control>() is not null && !TakesPresses(thing);
+        if (!taker.IsWithin(thing) && !isItsLabel)
+        {
+            return thing.IsWithin(taker) ? $"the press goes to {taker.Path} around it" : $"it is covered by {taker.Path}";
+        }
+
+        return taker.Get<Control>() is { IsUsable: false } ? "it is disabled" : null;
     }
 }

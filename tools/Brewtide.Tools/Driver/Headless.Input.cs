@@ -7,6 +7,11 @@ public sealed partial class Headless
     /// <summary>How long a player waits for a thing to appear, or to come clear of what covers it.</summary>
     private const float PatienceSeconds = 5;
 
+    /// <summary>How long a player lets a screen slide before pressing on it anyway.</summary>
+    private const float SettleSeconds = 1;
+
+    private const float RestingPixels = 0.5f;
+    private const int MostWheelTurns = 400;
     private const int DragFrames = 12;
 
     private Vector2 finger;
@@ -56,6 +61,11 @@ public sealed partial class Headless
 
     public void Press(Node thing)
     {
+        if (thing.Get<Box>() is not null)
+        {
+            LetSettle(thing);
+        }
+
         if (!TryWaitUntil(() => Aim.At(thing).IsClear, PatienceSeconds))
         {
             throw new DriverException($"Cannot press {thing.Path}: {Aim.At(thing).Obstacle}.");
@@ -91,6 +101,18 @@ public sealed partial class Headless
         Step();
     }
 
+    /// <summary>Turns the wheel over a list, to its start and then onwards, until the thing can be tapped.</summary>
+    public void ScrollTo(string list, string thing)
+    {
+        for (var turn = 0; turn < MostWheelTurns && !CanTap(thing); turn++)
+        {
+            Scroll(list, turn == 0 ? MostWheelTurns : -1);
+            Wait(turn == 0 ? SettleSeconds : 0.1f);
+        }
+
+        Reachable(thing);
+    }
+
     public void Back()
     {
         Runtime.Input.Back();
@@ -115,6 +137,12 @@ public sealed partial class Headless
             .Select(node => $"{node.Path}: {Aim.At(node).Obstacle}")
             .DefaultIfEmpty($"nothing in the scene \"{Scene.Name}\" has that name");
         throw new DriverException($"Cannot press \"{name}\": {string.Join("; ", obstacles)}.");
+    }
+
+    private void LetSettle(Node thing)
+    {
+        var seen = new Vector2(float.NaN);
+        TryWaitUntil(() => Vector2.Distance(seen, seen = Aim.MiddleOf(thing)) < RestingPixels, SettleSeconds);
     }
 
     private void Glide(Func<Vector2> destination)

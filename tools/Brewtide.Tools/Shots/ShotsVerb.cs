@@ -30,6 +30,11 @@ public sealed class ShotsVerb : IVerb
             var findings = new Findings(game);
             findings.Try(shot.Name, () => shot.Pose(game));
             findings.Try(shot.Name, () => game.SavePicture(Path.Combine(folder, shot.Name + ".png")));
+            foreach (var fault in UiCheck.Faults())
+            {
+                findings.Fault(shot.Name, fault);
+            }
+
             return findings.Faults;
         }
         catch (Exception exception)
