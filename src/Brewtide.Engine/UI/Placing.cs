@@ -155,6 +155,15 @@ public static class Placing
         return node;
     }
 
+    /// <summary>Hands out a component of the first node with this name, at any depth.</summary>
+    public static Node Out<T>(this Node node, string name, out T component)
+        where T : class
+    {
+        component = node.Tree().Where(part => part.Name == name).Select(part => part.Get<T>()).FirstOrDefault(found => found is not null)
+            ?? throw new InvalidOperationException($"{node.Name} has no {typeof(T).Name} named {name}.");
+        return node;
+    }
+
     /// <summary>Hands out the node itself, for wiring.</summary>
     public static Node As(this Node node, out Node self) => self = node;
 
