@@ -3,7 +3,7 @@ namespace Brewtide.Scenes;
 // Buttons. They all click, sink and grey out by themselves; chain OnClick to give them something to do.
 public static partial class Kit
 {
-    public const float SmallButtonHeight = 48;
+    public const float SmallButtonHeight = 52;
     public const float ButtonHeight = 60;
     public const float LargeButtonHeight = 80;
 
@@ -24,8 +24,9 @@ public static partial class Kit
 
     /// <summary>A button with a row of anything on it. <see cref="Styles.On"/> gives its lettering.</summary>
     public static Node ButtonOf(string name, Hue hue, float width, float height, params Node[] content) =>
-        Pressable(name, SpriteOf("button", hue), "button_disabled", ButtonRow(content, new Margins(12, 2, 12, 10)))
-            .Sized(width, height);
+        Pressable(name, SpriteOf("button", hue), "button_disabled", ButtonRow(content, new Margins(12, 4, 12, 11)))
+            .Sized(width, height)
+            .Set<Image>(face => face.BorderScale = Math.Min(1, height / ButtonHeight));
 
     /// <summary>The great gold-mounted button that starts a day.</summary>
     public static Node PlayButton(string name, string key) =>
@@ -58,7 +59,6 @@ public static partial class Kit
 
     private static Node Clicking(this Node node, Button button)
     {
-        button.Clicked += node.Add(new SFXForwarder()).PlayButtonPress;
         return node.With(button);
     }
 
@@ -85,5 +85,5 @@ public static partial class Kit
         return icon is null ? [text] : [Ui.Icon(icon, iconSize).Named("Icon"), text];
     }
 
-    private static float LetterSize(float buttonHeight) => MathF.Round(6 + buttonHeight / 3);
+    private static float LetterSize(float buttonHeight) => MathF.Floor(buttonHeight * 0.43f);
 }

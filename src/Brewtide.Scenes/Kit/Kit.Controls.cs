@@ -73,7 +73,7 @@ public static partial class Kit
 
     /// <summary>A well in which rows scroll up and down. They are children of a column named "Rows".</summary>
     public static Node ScrollList(string name, params Node[] rows) =>
-        ScrollWell(Ui.Scroll(name, Axis.Vertical, Ui.Column(4, rows).Named("Rows").Filled().Padded(Gap)));
+        ScrollWell(Ui.Scroll(name, Axis.Vertical, Ui.Column(0, rows).Named("Rows").Filled().Padded(Gap)));
 
     /// <summary>A well round a view from <see cref="Ui.Scroll"/> or <see cref="Ui.List"/>, with its scroll bar.</summary>
     public static Node ScrollWell(Node view) =>

@@ -39,7 +39,7 @@ public static partial class Kit
             .Named("Text").Stretched(28, 4, 28, 8)).Wide(width);
 
     /// <summary>A picture named "Icon" on one of the tile sprites.</summary>
-    public static Node Tile(string? icon, string sprite = "tile_purple", float size = 62) =>
+    public static Node Tile(string? icon, string sprite = "tile_purple", float size = 60) =>
         Panel(sprite, Ui.Icon(icon, size).Named("Icon").Stretched(size * 0.1f)).Named("Tile").Sized(size, size);
 
     /// <summary>A bar whose image named "Fill" shows its fill amount. In teal, green or gold.</summary>

@@ -6,6 +6,9 @@ public static partial class Kit
     public const float Margin = 16;
     public const float Gap = 8;
 
+    /// <summary>From one row to the next: the row sprites hold the gap between them.</summary>
+    public const float RowHeight = 80;
+
     private const float RibbonHeight = 96;
     private const float CornerInset = 28;
     private const float CarvingLength = 183;
@@ -26,7 +29,7 @@ public static partial class Kit
     /// <summary>A carved wooden window. The content's box is 84 narrower and 104 lower than the window.</summary>
     public static Node Window(string titleKey, float width, float height, params Node[] content)
     {
-        var ribbonWidth = Math.Min(440, width - 150);
+        var ribbonWidth = Math.Min(412, width - 150);
         var window = Ui.Image("panel_wood").Named("Window").Sized(width, height).Blocking();
         var besideRibbon = (width - ribbonWidth) / 2 - 2 * CornerInset;
         if (besideRibbon > CarvingLength)
@@ -50,7 +53,7 @@ public static partial class Kit
     /// <summary>A small window; no key means no ribbon. The content's box is 72 narrower and 104 lower.</summary>
     public static Node Dialog(string? titleKey, float width, float height, params Node[] content) =>
         Ui.Image("panel_modal").Named("Dialog").Sized(width, height).Blocking().With(
-            titleKey is null ? null : Ribbon(titleKey, Math.Min(460, width - 90)).Centered(Anchor.Top, 0, 10),
+            titleKey is null ? null : Ribbon(titleKey, Math.Min(460, width - 110)).Centered(Anchor.Top, 0, 10),
             Ui.Box("Content", content).Stretched(35, titleKey is null ? 34 : 64, 37, 40));
 
     /// <summary>A dialog of one text, named "Message", over a row of buttons.</summary>
@@ -82,7 +85,7 @@ public static partial class Kit
 
     /// <summary>A row of a list, on one of the row sprites.</summary>
     public static Node Row(string name, string sprite, params Node[] children) =>
-        Panel(sprite, children).Named(name).Tall(76);
+        Panel(sprite, children).Named(name).Tall(RowHeight);
 
     /// <summary>A framed alcove in which to show something off. Its shelf is 32 above the foot.</summary>
     public static Node Preview(params Node[] children) =>
