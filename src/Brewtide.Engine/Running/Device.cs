@@ -15,5 +15,11 @@ public static class Device
 
     public static int MemoryMegabytes => Info.MemoryMegabytes;
 
+    public static DeviceKind Kind => Info.Kind;
+
+    public static int GraphicsMemoryMegabytes => Info.GraphicsMemoryMegabytes;
+
+    public static int LargestTextureSide => Info.LargestTextureSide;
+
     private static DeviceInfo Info => Runtime.Current.Options.Device;
 }

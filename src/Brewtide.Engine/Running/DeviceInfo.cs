@@ -17,6 +17,12 @@ public sealed record DeviceInfo
 
     public int MemoryMegabytes { get; init; } = 4096;
 
+    public DeviceKind Kind { get; init; } = DeviceKind.Handheld;
+
+    public int GraphicsMemoryMegabytes { get; init; } = 1024;
+
+    public int LargestTextureSide { get; init; } = 4096;
+
     public float Dpi { get; init; } = 160;
 
     /// <summary>The part of the screen, in pixels, that nothing covers; none is all of it.</summary>
