@@ -1,0 +1,36 @@
+using Brewtide.Data;
+using Nimbit;
+
+namespace Brewtide.Framework;
+
+/// <summary>Settles the language once the save is known: the one saved in it, or at first the device's.</summary>
+public sealed class LocalizationManager : Singleton<LocalizationManager>
+{
+    private const string LanguageKey = "LANGUAGE_SELECTED";
+
+    /// <summary>The saved language's code; empty until it is settled, and while there is no save.</summary>
+    public static string SavedLanguage => PlayerSaveData.Instance?.GetStringValueForKey(LanguageKey) ?? "";
+
+    public static string GetSystemLanguageCode() => SystemLanguage.Code;
+
+    public void LateStart()
+    {
+        Log.Info("PASSED BY CHANGE LANGUAGE");
+        Log.Info($"THE LANGUAGE DETECTED IS: {GetSystemLanguageCode()}");
+        Log.Info($"THE LANGUAGE DETECTED ISSS: {Device.Language}");
+        RefreshLanguage();
+    }
+
+    /// <summary>Switches to the saved language. A save that has none gets the device's.</summary>
+    public void RefreshLanguage()
+    {
+        if (SavedLanguage.Length == 0)
+        {
+            PlayerSaveData.Instance?.SetStringValueForKey(LanguageKey, GetSystemLanguageCode());
+        }
+
+        Strings.Language = SavedLanguage;
+    }
+
+    protected override void OnCreate() => DestroyIfDuplicate();
+}

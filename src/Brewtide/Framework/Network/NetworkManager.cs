@@ -1,0 +1,26 @@
+using Brewtide.Platform;
+using Vexlore.Util;
+
+namespace Vexlore.Network;
+
+/// <summary>Downloads pictures. Each request is answered once: with the picture, or with null on any failure.</summary>
+public sealed class NetworkManager : SingletonBehaviour<NetworkManager>
+{
+    private const float TimeoutSeconds = 10;
+
+    public IWeb web = new LocalWeb();
+
+    public void LoadTexture(string url, Action<Texture?> result) => StartRoutine(FetchTextureFromWeb(url, result));
+
+    public IEnumerator<Wait> FetchTextureFromWeb(string url, Action<Texture?> result)
+    {
+        var download = web.Get(url);
+        var elapsed = 0f;
+        while (!download.IsDone && (elapsed += Time.Delta) < TimeoutSeconds)
+        {
+            yield return Wait.Frame;
+        }
+
+        result(download.IsDone && string.IsNullOrEmpty(download.Error) ? Texture.Decode(download.Bytes) : null);
+    }
+}
