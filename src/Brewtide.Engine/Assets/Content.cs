@@ -18,6 +18,7 @@ public static class Content
         AllowDuplicateProperties = false,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         Converters =
         {
             new JsonStringEnumConverter(),
@@ -57,6 +58,9 @@ public static class Content
 
         return (T)data;
     }
+
+    /// <summary>The file that <see cref="Load"/> read this from.</summary>
+    public static string PathOfLoaded(object data) => Loaded.Value.First(entry => entry.Value == data).Key;
 
     /// <summary>A fresh copy of a JSON file.</summary>
     /// <exception cref="ContentException">Names the file, and the place in it that is wrong.</exception>

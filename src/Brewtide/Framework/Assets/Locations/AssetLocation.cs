@@ -1,6 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vexlore.AssetLocation;
 
-/// <summary>Names one asset and the bundle that holds it.</summary>
+/// <summary>Names one asset and the bundle that holds it. Content writes it as "bundle/name".</summary>
+[JsonConverter(typeof(Converter))]
 public class AssetLocation : BundleLocation
 {
     public string assetName = "";
@@ -11,4 +15,16 @@ public class AssetLocation : BundleLocation
 
     public AssetLocation(string assetBundleName, string assetName) : base(assetBundleName) =>
         this.assetName = assetName;
+
+    public override string ToString() => $"{assetBundleName}/{assetName}";
+
+    private static AssetLocation Parse(string path) => path.LastIndexOf('/') is >= 0 and var slash
+        ? new AssetLocation(path[..slash], path[(slash + 1)..])
+        : throw new FormatException($"\"{path}\" is not a bundle and a name.");
+
+    private sealed class Converter() : TextConverter<AssetLocation>(Parse)
+    {
+        public override void Write(Utf8JsonWriter writer, AssetLocation value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
+    }
 }

@@ -1,0 +1,6 @@
+using Brewtide.Constants;
+
+namespace Brewtide.Data;
+
+/// <summary>So many of a booster.</summary>
+public sealed record BoosterQuantityPair(BoosterEnum booster, int qty);

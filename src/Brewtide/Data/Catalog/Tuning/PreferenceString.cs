@@ -1,0 +1,19 @@
+using System.Text.Json.Serialization;
+using Brewtide.Framework;
+
+namespace Brewtide.Data;
+
+/// <summary>The weights of a draw in one text, as in "5/3/0".</summary>
+[JsonConverter(typeof(Converter))]
+public sealed class PreferenceString(string pref)
+{
+    public string prefString = pref;
+    public int[] prefList = [];
+
+    /// <summary>The weights, in a new array that the caller may change.</summary>
+    public int[] GetPreferenceList() => prefList = Array.ConvertAll(prefString.Split('/'), StringParse.Int32);
+
+    public override string ToString() => prefString;
+
+    private sealed class Converter() : TextConverter<PreferenceString>(text => new(text));
+}

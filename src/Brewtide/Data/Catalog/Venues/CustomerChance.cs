@@ -1,0 +1,4 @@
+namespace Brewtide.Data;
+
+/// <summary>How often a race comes to a venue.</summary>
+public readonly record struct CustomerChance(string key, int chance);

@@ -1,0 +1,4 @@
+namespace Brewtide.Data;
+
+/// <summary>Bounds on a time that hold for a run of days.</summary>
+public readonly record struct RangeSpecificFloatRange(int startDay, int endDay, float min, float max) : IDayRange;

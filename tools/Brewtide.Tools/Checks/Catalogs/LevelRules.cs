@@ -1,0 +1,67 @@
+using Brewtide.Data;
+
+namespace Brewtide.Tools;
+
+/// <summary>Every level that the shop sells has a price, a value and a look, and everything sold does something.</summary>
+internal static class LevelRules
+{
+    public static ShopItemList[] Shops => [Catalogs.ItemShop, Catalogs.VenueShop];
+
+    public static void Check(CatalogReport report)
+    {
+        var traits = Tuned.All.ToList();
+        foreach (var (catalog, key, _, values, looks) in traits)
+        {
+            var maxLevel = (Catalogs.ItemShop.ItemForKey(key) ?? Catalogs.VenueShop.ItemForKey(key))?.maxLevel ?? 1;
+            report.RequireEntries(values, maxLevel + 1, catalog, key);
+            report.Require(!(looks < maxLevel), catalog, $"{key} has {looks} looks for {maxLevel} levels");
+        }
+
+        HashSet<string> known =
+        [
+            .. traits.Select(trait => trait.LevelKey),
+            .. Catalogs.Boons.boonDetails.Select(boon => boon.key + "_QUANTITY"),
+        ];
+        foreach (var shop in Shops)
+        {
+            foreach (var item in shop.upgradeItems)
+            {
+                var isHeading = shop.GroupForKey(item.key) is { type: ShopUpgradeItemGroup.ShopUpgradeType.Group };
+                var isListed = shop.upgradeGroups.Exists(row => row.descriptor == item || row.children.Contains(item));
+                report.Require(isHeading || known.Contains(item.key), shop, $"{item.key} is the level of nothing");
+                report.Require(!isHeading || shop.GroupForKey(item.key)!.children.Count > 0, shop, $"{item.key} has no children");
+                report.Require(isListed, shop, $"{item.key} is in no row");
+                CheckItem(report, shop, item);
+            }
+        }
+
+        CheckPreviews(report);
+    }
+
+    private static void CheckItem(CatalogReport report, ShopItemList shop, ShopUpgradeItem item)
+    {
+        foreach (var prices in new[] { item.prices, item.gems }.OfType<UpgradeString>())
+        {
+            report.RequireEntries(prices, item.maxLevel, shop, $"{item.key}'s price");
+            report.Require(!prices.ToString().Contains('.'), shop, $"{item.key} has a price that is not whole");
+        }
+
+        if (item.values is not null)
+        {
+            report.RequireEntries(item.values, item.maxLevel + 1, shop, $"{item.key}'s values");
+        }
+
+        report.Require(Catalogs.ShopPreviews.DataForKey(item.previewKey) is not null, shop, $"{item.key} has no preview");
+    }
+
+    private static void CheckPreviews(CatalogReport report)
+    {
+        var previews = Catalogs.ShopPreviews;
+        report.RequireUnique(previews.thumbs.Select(thumb => thumb.dataKey), previews);
+        report.RequireUnique(previews.assets.Select(asset => asset.assetKey), previews);
+        foreach (var key in previews.thumbs.SelectMany(thumb => thumb.positions).SelectMany(position => position.assetKeys))
+        {
+            report.Require(key == "" || previews.AssetForKey(key) is not null, previews, $"{key} is not among the assets");
+        }
+    }
+}
