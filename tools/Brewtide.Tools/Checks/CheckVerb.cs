@@ -21,7 +21,7 @@ public sealed class CheckVerb : IVerb
         findings.Try(check.GetType().Name, () => check.Run(findings));
         foreach (var name in Templates.Unresolved)
         {
-            findings.Fault(check.GetType().Name, $"the content names a template \"{name}\", and there is none");
+            findings.Fault("templates", $"the content names a template \"{name}\", and there is none");
         }
 
         return findings;
