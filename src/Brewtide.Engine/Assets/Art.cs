@@ -1,6 +1,6 @@
 namespace Brewtide.Engine;
 
-/// <summary>The game's pictures by their names, whichever bundle they are in and whether or not it is loaded.</summary>
+/// <summary>The game's pictures and rigs by their names, whichever bundle they are in and whether or not it is loaded.</summary>
 public static class Art
 {
     /// <summary>For a picture that is about to be shown. A missing one is logged as a failure and draws nothing.</summary>
@@ -21,6 +21,24 @@ public static class Art
 
     /// <inheritdoc cref="Sprite"/>
     public static Texture Texture(string name) => Sprite(name).Texture;
+
+    /// <summary>A missing or malformed rig is logged as a failure, and null.</summary>
+    public static Rig? Rig(string name)
+    {
+        try
+        {
+            return RigLibrary.Current.Require(name);
+        }
+        catch (ContentException fault)
+        {
+            Log.Failure(fault.Message);
+            return null;
+        }
+    }
+
+    /// <summary>The names of a rig's skins. It opens every picture, so it is for tools.</summary>
+    public static IEnumerable<string> SkinsOf(Rig rig) =>
+        ArtLibrary.Current.Files.Where(file => file.Source.RigName == rig.Name).Select(file => file.Name);
 
     /// <summary>Null when there is no such sprite.</summary>
     public static Sprite? Find(string name) => ArtLibrary.Current.Find(name)?.Sprite;

@@ -5,6 +5,7 @@ internal sealed class ArtFile
 {
     private readonly Lazy<SvgSource> source;
     private readonly Lazy<Sprite?> sprite;
+    private readonly Lazy<Texture?> skin;
 
     public ArtFile(string path, string fullPath)
     {
@@ -13,6 +14,7 @@ internal sealed class ArtFile
         Bundle = path[..path.LastIndexOf('/')][ArtLibrary.Folder.Length..].TrimStart('/');
         source = new(() => new SvgSource(path, () => File.OpenText(fullPath)));
         sprite = new(() => Source.RigName is null ? Sprite.From(Name, Source) : null);
+        skin = new(() => Source.RigName is null ? null : new Texture(Name, new SkinArt(Source)));
     }
 
     public string Path { get; }
@@ -26,4 +28,7 @@ internal sealed class ArtFile
 
     /// <summary>Null for a skin.</summary>
     public Sprite? Sprite => sprite.Value;
+
+    /// <summary>The sheet of pieces; null for a sprite.</summary>
+    public Texture? Skin => skin.Value;
 }

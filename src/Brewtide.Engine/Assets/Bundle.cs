@@ -25,6 +25,9 @@ public sealed class Bundle
 
     public IReadOnlyList<BundleAsset> Assets => assets;
 
+    /// <summary>Every picture and skin in it.</summary>
+    internal List<Texture> Textures { get; } = [];
+
     /// <summary>Starts loading. The request ends in a later frame, also when the bundle is missing.</summary>
     public static BundleRequest Load(string name) => new(Open(name));
 
@@ -66,6 +69,11 @@ public sealed class Bundle
             bundle.AddPicture(file);
         }
 
+        foreach (var rig in RigLibrary.Current.NamesIn(name).Select(Art.Rig).OfType<Rig>())
+        {
+            bundle.assets.Add(new BundleAsset(rig.Name, rig));
+        }
+
         foreach (var (_, template) in Templates.Bundled.Where(entry => entry.Bundle == name))
         {
             bundle.assets.Add(new BundleAsset(template, Templates.Find(template)));
@@ -90,6 +98,7 @@ public sealed class Bundle
     {
         try
         {
+            Textures.Add(file.Skin ?? file.Sprite!.Texture);
             if (file.Sprite is { } sprite)
             {
                 assets.Add(new BundleAsset(file.Name, sprite.Texture));

@@ -13,7 +13,7 @@ public sealed class BundleRequest : Operation
     internal BundleRequest(Bundle? bundle)
     {
         this.bundle = bundle;
-        foreach (var texture in Painter.IsShown ? bundle?.All<Texture>() ?? [] : [])
+        foreach (var texture in Painter.IsShown ? bundle?.Textures ?? [] : [])
         {
             texture.Prepare();
             awaited.Push(texture.Art!);

@@ -29,6 +29,7 @@ public static class Content
             new TextConverter<Template>(Templates.Reference),
             new TextConverter<Sprite>(Art.Require),
             new TextConverter<Texture>(name => Art.Require(name).Texture),
+            new TextConverter<Rig>(name => RigLibrary.Current.Require(name)),
         },
     };
 

@@ -41,6 +41,9 @@ internal sealed class SvgSource
 
     public Vector2 Size { get; }
 
+    /// <summary>What it covers around its origin, y up.</summary>
+    public Rect Area => new(Corner.X, -Corner.Y - Size.Y, Size.X, Size.Y);
+
     public Slice Slice { get; }
 
     /// <summary>The rig that this is a skin of; null for a sprite.</summary>

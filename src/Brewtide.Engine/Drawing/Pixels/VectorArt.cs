@@ -8,7 +8,7 @@ internal abstract class VectorArt(SvgSource source)
     // Small art is made finer than the screen, which keeps it crisp when it turns or sits between pixels.
     private const float Oversampling = 1.5f;
     private const float OversampledUpToScale = 2f;
-    private const float OversampledUpToArea = 256 * 256;
+    private const float OversampledUpToArea = 320 * 320;
 
     private const float MostTexels = 3_000_000;
     private const float LongestSide = 4096;
@@ -32,13 +32,10 @@ internal abstract class VectorArt(SvgSource source)
     /// <summary>When it was last drawn or asked for, by <see cref="Environment.TickCount64"/>.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>The size, in the drawing's own pixels, that the image covers.</summary>
-    protected virtual Vector2 Extent => Source.Size;
-
     /// <summary>The scale to make pixels at, on a screen that shows the drawing at the given one.</summary>
     public float ScaleFor(float screenScale)
     {
-        var extent = Extent;
+        var extent = Source.Size;
         var area = extent.X * extent.Y;
         var finer = Math.Min(screenScale * Oversampling, OversampledUpToScale);
         var scale = area <= OversampledUpToArea ? Math.Max(screenScale, finer) : screenScale;

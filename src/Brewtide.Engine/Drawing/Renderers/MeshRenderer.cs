@@ -18,7 +18,7 @@ public sealed class MeshRenderer : Renderer
             return;
         }
 
-        UsePixelUnits(context);
+        context.SetTransform(PixelsToWorld);
         var texture = material.MainTexture ?? Texture.White;
         if (Mesh is not null)
         {
@@ -26,8 +26,7 @@ public sealed class MeshRenderer : Renderer
         }
         else if (material.MainTexture is not null && context.PixelsFor(texture, Vector2.One) is { } pixels)
         {
-            var corner = texture.Art?.Source.Corner ?? -texture.Size / 2;
-            var rect = new Rect(corner.X, -corner.Y - texture.Size.Y, texture.Size.X, texture.Size.Y);
+            var rect = texture.Art?.Source.Area ?? Rect.Around(Vector2.Zero, texture.Size);
             context.DrawQuad(pixels, rect, Rect.Unit, Color.White, material);
         }
     }

@@ -37,14 +37,13 @@ public abstract class Renderer : Component
 
     private protected static ReadOnlySpan<int> OneLayer => [0];
 
+    /// <summary>The node's transform, for places that are given in pixels of art.</summary>
+    protected Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld2D;
+
     internal virtual void DrawLayer(DrawContext context, int layer) => Draw(context);
 
     /// <summary>The context's transform is this node's.</summary>
     protected internal abstract void Draw(DrawContext context);
-
-    /// <summary>Makes the context's local unit a pixel of art, with this node's origin.</summary>
-    protected void UsePixelUnits(DrawContext context) =>
-        context.SetTransform(Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld2D);
 
     protected override void OnEnable()
     {

@@ -32,18 +32,17 @@ public sealed class SpriteRenderer : Renderer, ITinted
     public Vector2? Size { get; set; }
 
     /// <summary>The upright rectangle that it covers in the world.</summary>
-    public Rect Bounds => PixelRect.Transformed(PixelsToWorld);
+    public Rect Bounds => PixelRect.Transformed(FlippedToWorld);
 
     internal override ReadOnlySpan<int> Layers => Sprite is null || Color.A <= 0 ? [] : OneLayer;
 
-    private Matrix3x2 PixelsToWorld =>
-        Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Sprite.PixelsPerUnit) * Node.LocalToWorld2D;
+    private Matrix3x2 FlippedToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * PixelsToWorld : PixelsToWorld;
 
     private Rect PixelRect => Sprite?.AroundPivot(Size * Sprite.PixelsPerUnit ?? Sprite.Size) ?? default;
 
     protected internal override void Draw(DrawContext context)
     {
-        context.SetTransform(PixelsToWorld);
+        context.SetTransform(FlippedToWorld);
         if (Size is not null && Sprite is { Slice.IsEmpty: false })
         {
             context.DrawSliced(Sprite, PixelRect, Color, Material);

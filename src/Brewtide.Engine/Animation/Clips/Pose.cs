@@ -1,0 +1,84 @@
+namespace Brewtide.Engine;
+
+/// <summary>The values of all the channels of one animator, mixed from its clips and then written together.</summary>
+internal sealed class Pose
+{
+    private readonly List<Value> values = [];
+    private readonly Dictionary<Channel, Value> byTrack = [];
+
+    /// <summary>Learns a clip's channels, merging them with those that other clips have brought.</summary>
+    public Clip Include(Clip clip)
+    {
+        foreach (var (channel, _) in clip.Tracks)
+        {
+            var value = values.Find(known => known.Channel.GetType() == channel.GetType() && known.Channel.Target.Equals(channel.Target));
+            if (value is null)
+            {
+                values.Add(value = new Value(channel));
+            }
+
+            byTrack[channel] = value;
+        }
+
+        return clip;
+    }
+
+    public void Reset()
+    {
+        foreach (var value in values)
+        {
+            value.Now = value.Channel.Rest;
+        }
+    }
+
+    /// <summary>Moves the channels that the clip keys towards it, all the way at weight 1.</summary>
+    public void Mix(Clip clip, float time, float weight = 1)
+    {
+        foreach (var (channel, keys) in clip.Tracks)
+        {
+            var value = byTrack[channel];
+            value.Now = Vector4.Lerp(value.Now, Keyframe.Evaluate(keys, time), channel.IsStepped ? MathF.Round(weight) : weight);
+        }
+    }
+
+    /// <summary>Keeps the values as they are now, to fade from.</summary>
+    public void Remember()
+    {
+        foreach (var value in values)
+        {
+            value.Remembered = value.Now;
+        }
+    }
+
+    public void MixRemembered(float weight)
+    {
+        foreach (var value in values)
+        {
+            value.Now = Vector4.Lerp(value.Now, value.Remembered, value.Channel.IsStepped ? 0 : weight);
+        }
+    }
+
+    /// <summary>Writes the values that have changed.</summary>
+    public void Write()
+    {
+        foreach (var value in values)
+        {
+            if (value.Now != value.Written)
+            {
+                value.Written = value.Now;
+                value.Channel.Write(value.Now);
+            }
+        }
+    }
+
+    private sealed class Value(Channel channel)
+    {
+        public Channel Channel { get; } = channel;
+
+        public Vector4 Now { get; set; }
+
+        public Vector4 Remembered { get; set; }
+
+        public Vector4? Written { get; set; }
+    }
+}
