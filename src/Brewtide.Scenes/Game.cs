@@ -13,6 +13,7 @@ public static class Game
     {
         var runtime = new Runtime(host);
         Templates.RegisterAll(typeof(Game).Assembly);
+        Effects.RegisterAll();
         if (options.FirstScene is { } scene)
         {
             Scene.Load(scene);

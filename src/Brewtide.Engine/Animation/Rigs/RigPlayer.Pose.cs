@@ -63,7 +63,7 @@ public sealed partial class RigPlayer
                 && art.Pieces.TryGetValue(clip?.PieceOf(i, playhead.Time) ?? slot.Piece, out var piece))
             {
                 context.SetTransform(bones[slot.Bone]);
-                context.DrawQuad(pixels, piece.Rest, piece.Uv, color.WithAlpha(color.A * AlphaOf(i)), material);
+                context.DrawQuad(pixels, piece.Area, piece.Uv, color.WithAlpha(color.A * AlphaOf(i)), material);
             }
         }
     }

@@ -13,7 +13,7 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
     private const int CoarsePixel = 4;
 
     /// <summary>By name, once there are pixels: where each is at rest (pixels, y up), and where on the sheet.</summary>
-    public Dictionary<string, (Rect Rest, Rect Uv)> Pieces { get; private set; } = [];
+    public Dictionary<string, (Rect Area, Rect Uv)> Pieces { get; private set; } = [];
 
     /// <summary>Each piece is given twice the skin's size, as one that is hidden at rest may reach beyond it.</summary>
     private SKSizeI CoarseCell =>

@@ -11,15 +11,15 @@ internal abstract class AnimatorLayer(string parameter)
     public abstract void MixInto(Pose pose, float value);
 
     /// <summary>Plays forwards when its boolean is true and backwards when it is false.</summary>
-    public sealed class Toggle(string parameter, Clip clip) : AnimatorLayer(parameter)
+    public sealed class Toggle(string parameter, Timeline timeline) : AnimatorLayer(parameter)
     {
         private float time;
 
         public override bool Advance(float seconds, float value)
         {
             var before = time;
-            time = Maths.MoveTowards(time, value > 0 ? clip.Duration : 0, seconds);
-            foreach (var (at, action) in clip.Calls)
+            time = Maths.MoveTowards(time, value > 0 ? timeline.Duration : 0, seconds);
+            foreach (var (at, action) in timeline.Calls)
             {
                 if (time > before && at <= time && (at > before || before == 0))
                 {
@@ -30,11 +30,11 @@ internal abstract class AnimatorLayer(string parameter)
             return time != before;
         }
 
-        public override void MixInto(Pose pose, float value) => pose.Mix(clip, time);
+        public override void MixInto(Pose pose, float value) => pose.Mix(timeline, time);
     }
 
     /// <summary>Plays from its start when its boolean turns true, and fades away when it turns false.</summary>
-    public sealed class While(string parameter, Clip clip) : AnimatorLayer(parameter)
+    public sealed class While(string parameter, Timeline timeline) : AnimatorLayer(parameter)
     {
         private Playhead playhead;
         private float weight;
@@ -45,7 +45,7 @@ internal abstract class AnimatorLayer(string parameter)
             var wasShowing = weight > 0;
             if (value > 0 && !isOn)
             {
-                playhead = new Playhead(clip.Duration, clip.Loops);
+                playhead = new Playhead(timeline.Duration, timeline.Loops);
             }
 
             isOn = value > 0;
@@ -53,19 +53,19 @@ internal abstract class AnimatorLayer(string parameter)
             if (isOn)
             {
                 playhead.Advance(seconds);
-                Animator.MakeCalls(clip, playhead);
+                Animator.MakeCalls(timeline, playhead);
             }
 
             return isOn || wasShowing;
         }
 
-        public override void MixInto(Pose pose, float value) => pose.Mix(clip, playhead.Time, weight);
+        public override void MixInto(Pose pose, float value) => pose.Mix(timeline, playhead.Time, weight);
     }
 
-    /// <summary>Runs clips side by side; its float, from 0 to 1, slides from the first to the last.</summary>
-    public sealed class Blend(string parameter, Clip[] clips) : AnimatorLayer(parameter)
+    /// <summary>Runs timelines side by side; its float, from 0 to 1, slides from the first to the last.</summary>
+    public sealed class Blend(string parameter, Timeline[] timelines) : AnimatorLayer(parameter)
     {
-        private readonly Playhead[] playheads = [.. clips.Select(clip => new Playhead(clip.Duration, clip.Loops))];
+        private readonly Playhead[] playheads = [.. timelines.Select(timeline => new Playhead(timeline.Duration, timeline.Loops))];
 
         public override bool Advance(float seconds, float value)
         {
@@ -79,18 +79,18 @@ internal abstract class AnimatorLayer(string parameter)
 
         public override void MixInto(Pose pose, float value)
         {
-            var place = Maths.Clamp01(value) * (clips.Length - 1);
-            var first = Math.Min((int)place, clips.Length - 2);
-            pose.Mix(clips[first], playheads[first].Time);
-            pose.Mix(clips[first + 1], playheads[first + 1].Time, place - first);
+            var place = Maths.Clamp01(value) * (timelines.Length - 1);
+            var first = Math.Min((int)place, timelines.Length - 2);
+            pose.Mix(timelines[first], playheads[first].Time);
+            pose.Mix(timelines[first + 1], playheads[first + 1].Time, place - first);
         }
     }
 
-    /// <summary>Its float, from 0 to 1, is the place in the clip.</summary>
-    public sealed class Scrub(string parameter, Clip clip) : AnimatorLayer(parameter)
+    /// <summary>Its float, from 0 to 1, is the place in the timeline.</summary>
+    public sealed class Scrub(string parameter, Timeline timeline) : AnimatorLayer(parameter)
     {
         public override bool Advance(float seconds, float value) => false;
 
-        public override void MixInto(Pose pose, float value) => pose.Mix(clip, value * clip.Duration);
+        public override void MixInto(Pose pose, float value) => pose.Mix(timeline, value * timeline.Duration);
     }
 }

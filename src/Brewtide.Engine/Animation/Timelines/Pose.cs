@@ -1,15 +1,15 @@
 namespace Brewtide.Engine;
 
-/// <summary>The values of all the channels of one animator, mixed from its clips and then written together.</summary>
+/// <summary>The values of all the channels of one animator, mixed from its timelines and then written together.</summary>
 internal sealed class Pose
 {
     private readonly List<Value> values = [];
     private readonly Dictionary<Channel, Value> byTrack = [];
 
-    /// <summary>Learns a clip's channels, merging them with those that other clips have brought.</summary>
-    public Clip Include(Clip clip)
+    /// <summary>Learns a timeline's channels, merging them with those that other timelines have brought.</summary>
+    public Timeline Include(Timeline timeline)
     {
-        foreach (var (channel, _) in clip.Tracks)
+        foreach (var (channel, _) in timeline.Tracks)
         {
             var value = values.Find(known => known.Channel.GetType() == channel.GetType() && known.Channel.Target.Equals(channel.Target));
             if (value is null)
@@ -20,7 +20,7 @@ internal sealed class Pose
             byTrack[channel] = value;
         }
 
-        return clip;
+        return timeline;
     }
 
     public void Reset()
@@ -31,10 +31,10 @@ internal sealed class Pose
         }
     }
 
-    /// <summary>Moves the channels that the clip keys towards it, all the way at weight 1.</summary>
-    public void Mix(Clip clip, float time, float weight = 1)
+    /// <summary>Moves the channels that the timeline keys towards it, all the way at weight 1.</summary>
+    public void Mix(Timeline timeline, float time, float weight = 1)
     {
-        foreach (var (channel, keys) in clip.Tracks)
+        foreach (var (channel, keys) in timeline.Tracks)
         {
             var value = byTrack[channel];
             value.Now = Vector4.Lerp(value.Now, Keyframe.Evaluate(keys, time), channel.IsStepped ? MathF.Round(weight) : weight);

@@ -1,7 +1,7 @@
 namespace Brewtide.Engine;
 
 /// <summary>
-/// One property that clips animate. Places, scales, angles and colours are animated relative to their rest, which is
+/// One property that timelines animate. Places, scales, angles and colours are animated relative to their rest, which is
 /// whatever somebody else last set them to.
 /// </summary>
 internal abstract class Channel(object target, Vector4 rest)

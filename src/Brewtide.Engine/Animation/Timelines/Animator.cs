@@ -1,7 +1,7 @@
 namespace Brewtide.Engine;
 
 /// <summary>
-/// Plays clips when the game sets named triggers, booleans and floats. Triggers choose the one main clip; each
+/// Plays timelines when the game sets named triggers, booleans and floats. Triggers choose the one main timeline; each
 /// boolean or float drives a layer over it. Names that it does not know are ignored.
 /// </summary>
 /// <example><c>new Animator().StartAt(show).On("Show", show, then: idle).On("Hide", hide).While("Urgent", pulse)</c></example>
@@ -10,11 +10,11 @@ public sealed class Animator : Component
     internal const float CrossFadeSeconds = 0.1f;
 
     private readonly Pose pose = new();
-    private readonly Dictionary<string, (Clip Clip, Clip? Then)> triggers = [];
+    private readonly Dictionary<string, (Timeline Timeline, Timeline? Then)> triggers = [];
     private readonly Dictionary<string, float> parameters = [];
     private readonly List<AnimatorLayer> layers = [];
-    private Clip? clip;
-    private Clip? nextClip;
+    private Timeline? timeline;
+    private Timeline? nextTimeline;
     private Playhead playhead;
     private bool isPlaying;
     private float fadeLeft;
@@ -25,54 +25,54 @@ public sealed class Animator : Component
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether the main clip is still running.</summary>
+    /// <summary>Whether the main timeline is still running.</summary>
     public bool IsPlaying => isPlaying;
 
     /// <summary>Plays from the start, without a trigger.</summary>
-    public Animator Playing(Clip first, Clip? then = null)
+    public Animator Playing(Timeline first, Timeline? then = null)
     {
         Begin(pose.Include(first), then is null ? null : pose.Include(then));
         return this;
     }
 
-    /// <summary>Waits in the clip's first pose for a trigger.</summary>
-    public Animator StartAt(Clip waiting)
+    /// <summary>Waits in the timeline's first pose for a trigger.</summary>
+    public Animator StartAt(Timeline waiting)
     {
         Playing(waiting);
         isPlaying = false;
         return this;
     }
 
-    /// <summary>The trigger plays the clip from its start. Its last pose holds, unless another clip follows.</summary>
-    public Animator On(string trigger, Clip played, Clip? then = null)
+    /// <summary>The trigger plays the timeline from its start. Its last pose holds, unless another timeline follows.</summary>
+    public Animator On(string trigger, Timeline played, Timeline? then = null)
     {
         triggers[trigger] = (pose.Include(played), then is null ? null : pose.Include(then));
         return this;
     }
 
-    /// <summary>The clip runs forwards while the boolean is true, and back to its first pose while it is false.</summary>
-    public Animator Toggle(string boolean, Clip played) => Add(new AnimatorLayer.Toggle(boolean, pose.Include(played)));
+    /// <summary>The timeline runs forwards while the boolean is true, and back to its first pose while it is false.</summary>
+    public Animator Toggle(string boolean, Timeline played) => Add(new AnimatorLayer.Toggle(boolean, pose.Include(played)));
 
-    /// <summary>The clip plays while the boolean is true, and has no effect while it is false.</summary>
-    public Animator While(string boolean, Clip played) => Add(new AnimatorLayer.While(boolean, pose.Include(played)));
+    /// <summary>The timeline plays while the boolean is true, and has no effect while it is false.</summary>
+    public Animator While(string boolean, Timeline played) => Add(new AnimatorLayer.While(boolean, pose.Include(played)));
 
-    /// <summary>The float, from 0 to 1, blends through clips that key the same things.</summary>
-    public Animator Blend(string number, Clip first, Clip second, params Clip[] more) =>
+    /// <summary>The float, from 0 to 1, blends through timelines that key the same things.</summary>
+    public Animator Blend(string number, Timeline first, Timeline second, params Timeline[] more) =>
         Add(new AnimatorLayer.Blend(number, Array.ConvertAll([first, second, .. more], pose.Include)));
 
-    /// <summary>The float, from 0 to 1, is the place in the clip.</summary>
-    public Animator Scrub(string number, Clip scrubbed) => Add(new AnimatorLayer.Scrub(number, pose.Include(scrubbed)));
+    /// <summary>The float, from 0 to 1, is the place in the timeline.</summary>
+    public Animator Scrub(string number, Timeline scrubbed) => Add(new AnimatorLayer.Scrub(number, pose.Include(scrubbed)));
 
-    /// <summary>An animator that is not active plays the clip once it is.</summary>
+    /// <summary>An animator that is not active plays the timeline once it is.</summary>
     public void SetTrigger(string name)
     {
         if (triggers.TryGetValue(name, out var played))
         {
             var interrupts = isPlaying && IsActive && playhead.Elapsed > 0;
-            MixMainClip();
+            MixMain();
             pose.Remember();
             fadeLeft = interrupts ? CrossFadeSeconds : 0;
-            Begin(played.Clip, played.Then);
+            Begin(played.Timeline, played.Then);
             Show();
         }
     }
@@ -89,10 +89,10 @@ public sealed class Animator : Component
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
-    /// <param name="playhead">A copy, as a call may start another clip.</param>
-    internal static void MakeCalls(Clip clip, Playhead playhead)
+    /// <param name="playhead">A copy, as a call may start another timeline.</param>
+    internal static void MakeCalls(Timeline timeline, Playhead playhead)
     {
-        foreach (var (time, action) in clip.Calls)
+        foreach (var (time, action) in timeline.Calls)
         {
             if (playhead.Passed(time))
             {
@@ -111,11 +111,11 @@ public sealed class Animator : Component
         if (isPlaying)
         {
             playhead.Advance(seconds);
-            MakeCalls(clip!, playhead);
+            MakeCalls(timeline!, playhead);
             isPlaying = !playhead.HasRunOut;
-            if (!isPlaying && nextClip is not null)
+            if (!isPlaying && nextTimeline is not null)
             {
-                Begin(nextClip, null);
+                Begin(nextTimeline, null);
             }
         }
 
@@ -136,19 +136,19 @@ public sealed class Animator : Component
         return this;
     }
 
-    private void Begin(Clip played, Clip? then)
+    private void Begin(Timeline played, Timeline? then)
     {
-        (clip, nextClip) = (played, then);
+        (timeline, nextTimeline) = (played, then);
         playhead = new Playhead(played.Duration, played.Loops);
         isPlaying = true;
     }
 
-    private void MixMainClip()
+    private void MixMain()
     {
         pose.Reset();
-        if (clip is not null)
+        if (timeline is not null)
         {
-            pose.Mix(clip, playhead.Time);
+            pose.Mix(timeline, playhead.Time);
         }
 
         if (fadeLeft > 0)
@@ -164,7 +164,7 @@ public sealed class Animator : Component
             return;
         }
 
-        MixMainClip();
+        MixMain();
         foreach (var layer in layers)
         {
             layer.MixInto(pose, GetFloat(layer.Parameter));
