@@ -19,7 +19,7 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
     private SKSizeI CoarseCell =>
         new(Maths.CeilToInt(2 * Source.Size.X / CoarsePixel), Maths.CeilToInt(2 * Source.Size.Y / CoarsePixel));
 
-    protected override SKBitmap Rasterise(float scale)
+    public override SKBitmap Rasterise(float scale)
     {
         using var column = DrawInColumn(out var names);
         var cuts = Measure(column, names.Length);

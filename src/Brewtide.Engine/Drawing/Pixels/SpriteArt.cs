@@ -6,7 +6,7 @@ namespace Brewtide.Engine;
 /// <summary>The whole of an SVG as one image.</summary>
 internal sealed class SpriteArt(SvgSource source) : VectorArt(source)
 {
-    protected override SKBitmap Rasterise(float scale)
+    public override SKBitmap Rasterise(float scale)
     {
         using var svg = SKSvg.CreateFromSvg(Source.ReadText());
         var picture = svg.Picture ?? throw new ContentException("it draws nothing");

@@ -84,12 +84,12 @@ internal abstract class VectorArt(SvgSource source)
     /// <summary>For the cache alone, which owns the pixels. Returns those held before.</summary>
     public Pixels? Exchange(Pixels? pixels) => Interlocked.Exchange(ref current, pixels);
 
+    public abstract SKBitmap Rasterise(float scale);
+
     protected static SKBitmap BlankBitmap(Vector2 size, float scale)
     {
         var bitmap = new SKBitmap(Pixels.Format((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }
-
-    protected abstract SKBitmap Rasterise(float scale);
 }
