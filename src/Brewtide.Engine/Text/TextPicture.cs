@@ -46,7 +46,7 @@ internal sealed class TextPicture
         Refresh(block, newLook, onScreen);
 
         var corner = new SKPoint(topLeft.X - margin, -topLeft.Y - margin);
-        if (onScreen == density && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
+        if (AreAlike(onScreen, density) && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
         {
             // On whole pixels, the picture is as sharp as it was painted.
             var pixel = matrix.MapPoint(corner);
@@ -60,12 +60,14 @@ internal sealed class TextPicture
         context.EndCanvas();
     }
 
+    private static bool AreAlike(float a, float b) => Math.Abs(a - b) <= b * 0.0002f;
+
     /// <summary>While a text swells or shrinks its picture is stretched; it is painted afresh once it rests.</summary>
     private void Refresh(TextBlock block, TextLook newLook, float onScreen)
     {
         var size = block.Extent * newLook.Shrink;
         var wanted = Math.Clamp(onScreen, 0.01f, LongestSide / Math.Max(1, Math.Max(size.X, size.Y)));
-        if (image is null || newLook != look || (wanted == lastDensity && wanted != density))
+        if (image is null || newLook != look || (AreAlike(wanted, lastDensity) && !AreAlike(wanted, density)))
         {
             Paint(block, newLook, wanted);
         }

@@ -45,7 +45,10 @@ public sealed class Box : Component
         set
         {
             lastAnchored = value;
-            Node.LocalPosition = new Vector3(anchorPoint + value, Node.LocalPosition.Z);
+            if (Node.LocalPosition.XY() != anchorPoint + value)
+            {
+                Node.LocalPosition = (anchorPoint + value).WithZ(Node.LocalPosition.Z);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using Brewtide.Framework;
+
 namespace Brewtide.Scenes;
 
 // Buttons. They all click, sink and grey out by themselves; chain OnClick to give them something to do.
@@ -59,6 +61,7 @@ public static partial class Kit
 
     private static Node Clicking(this Node node, Button button)
     {
+        button.Clicked += node.Add(new SFXForwarder()).PlayButtonPress;
         return node.With(button);
     }
 

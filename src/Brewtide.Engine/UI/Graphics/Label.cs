@@ -4,6 +4,7 @@ namespace Brewtide.Engine;
 public class Label : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.96f;
+    private const float SmallestShrink = 0.05f;
 
     private readonly TextBlock block = new();
     private readonly TextPicture picture = new();
@@ -12,6 +13,7 @@ public class Label : Graphic, IMeasurable
     private Color? color;
     private string? shapedLanguage;
     private Vector2? fittedTo;
+    private bool hasFittedLines;
     private float shrink = 1;
 
     public virtual string Text
@@ -83,7 +85,7 @@ public class Label : Graphic, IMeasurable
     public Measure Measure(Axis axis)
     {
         Shape();
-        fittedTo = null;
+        hasFittedLines = false;
         block.Wrap(axis == Axis.Vertical && style.Wraps ? Box.Size.X : float.PositiveInfinity);
         return new Measure(0, block.Extent.Along(axis));
     }
@@ -131,12 +133,19 @@ public class Label : Graphic, IMeasurable
         if (fittedTo != Box.Size)
         {
             fittedTo = Box.Size;
+            hasFittedLines = false;
             picture.Clear();
-            var smallest = Math.Min(1, style.MinSize / style.Size);
+        }
+
+        // Measuring breaks the lines for other widths, but leaves the picture good.
+        if (!hasFittedLines)
+        {
+            hasFittedLines = true;
+            var smallest = Math.Clamp(style.MinSize / style.Size, SmallestShrink, 1);
             for (shrink = 1; ; shrink = Math.Max(smallest, shrink * ShrinkStep))
             {
                 block.Wrap(style.Wraps ? Box.Size.X / shrink : float.PositiveInfinity);
-                if (Fits(shrink) || shrink <= smallest || shrink < 0.05f)
+                if (Fits(shrink) || shrink <= smallest)
                 {
                     break;
                 }

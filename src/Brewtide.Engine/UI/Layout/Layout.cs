@@ -35,6 +35,7 @@ public static class Layout
         {
             if (pending[i].AwaitsLayout && pending[i].IsAlive())
             {
+                pending[i].AwaitsLayout = false;
                 RebuildNow(pending[i].Node);
             }
         }

@@ -22,7 +22,7 @@ public sealed partial class RecyclingList
 
     public bool IsScrolling { get; private set; }
 
-    public bool IsTweening => tween is not null;
+    public bool IsTweening => tween is { IsRunning: true };
 
     /// <summary>Brings a point of an entry to a point of the view, as far as the list reaches.</summary>
     /// <param name="index">The entry.</param>
@@ -63,7 +63,13 @@ public sealed partial class RecyclingList
     {
         base.Stop();
         tween?.Stop();
-        tween = null;
+    }
+
+    public override void OnBeginDrag(UiPointerEvent pointer)
+    {
+        base.OnBeginDrag(pointer);
+        owesSnap = true;
+        SetScrolling(true);
     }
 
     public override void OnWheel(float notches)
@@ -83,7 +89,6 @@ public sealed partial class RecyclingList
 
     private void WatchMovement()
     {
-        owesSnap |= IsDragging;
         if (Snaps && owesSnap && !IsDragging && Velocity.Length() < SnapBelowSpeed)
         {
             Snap();
