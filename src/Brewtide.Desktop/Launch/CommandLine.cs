@@ -24,7 +24,7 @@ public static class CommandLine
             "--now", "DATETIME", "Start the device clock at this local time", "a time like 2026-10-31T18:00", ParseTime);
         var verbose = Flag("--verbose", "Write the log to the terminal too");
 
-        var command = new Command("brewtide", "Brew Tide: keep a potion shop, from the docks to the ends of the map.")
+        var command = new Command("brewtide", "Brew Tide: keep a potion shop through seven venues.")
         {
             data, cloud, offline, size, fullscreen, developer, seed, now, verbose, new HelpOption(), new VersionOption(),
         };

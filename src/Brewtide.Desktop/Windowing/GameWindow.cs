@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         ScreenSize = size ?? Widescreen.FittedTo(DisplayPixels());
-        var windowSize = size ?? Widescreen.FittedTo(UsableDisplay() * ShareOfDisplay);
+        var windowSize = fullscreen ? UsableDisplay() : size ?? Widescreen.FittedTo(UsableDisplay() * ShareOfDisplay);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 

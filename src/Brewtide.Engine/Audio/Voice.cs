@@ -16,8 +16,7 @@ public sealed class Voice
     private int channels;
     private float framesPerOutput;
     private float betweenFrames = 1;
-    private Vector2 previous;
-    private Vector2 next;
+    private (Vector2 Before, Vector2 From, Vector2 To, Vector2 After) frames;
     private float heardGain;
 
     internal Voice(float gain, bool loop) => (Gain, Loop) = (gain, loop);
@@ -59,11 +58,18 @@ public sealed class Voice
             }
 
             heardGain += Math.Clamp(gain - heardGain, -GainStep, GainStep);
-            frame += Vector2.Lerp(previous, next, betweenFrames) * heardGain;
+            frame += Interpolate(betweenFrames) * heardGain;
             betweenFrames += framesPerOutput;
         }
 
         return !stopping || heardGain > 0;
+    }
+
+    // A cubic through four frames: straight lines would add a whistle to a clip of another sample rate.
+    private Vector2 Interpolate(float t)
+    {
+        var (a, b, c, d) = frames;
+        return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
     }
 
     private bool ReadFrame()
@@ -73,8 +79,8 @@ public sealed class Voice
             return false;
         }
 
-        previous = next;
-        next = new Vector2(block[blockPosition], block[blockPosition + Math.Min(1, channels - 1)]);
+        var next = new Vector2(block[blockPosition], block[blockPosition + Math.Min(1, channels - 1)]);
+        frames = (frames.From, frames.To, frames.After, next);
         blockPosition += channels;
         return true;
     }

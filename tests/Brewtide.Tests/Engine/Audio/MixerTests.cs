@@ -1,6 +1,9 @@
 namespace Brewtide.Tests.Engine;
 
-/// <summary>The fixtures are half a second of 440 Hz at half level: one mono at 44.1 kHz, one on the left at 48.</summary>
+/// <summary>
+/// The fixtures are sines at half level: half a second of 440 Hz (mono at 44.1 kHz, and on the left at 48), and a
+/// longer one that fills several of the file's pages.
+/// </summary>
 public sealed class MixerTests
 {
     private const float Level = 0.5f;
@@ -32,13 +35,16 @@ public sealed class MixerTests
     [InlineData(true)]
     public void LoopingTurningDownAndStoppingDoNotClick(bool streamed)
     {
-        var voice = Start(Fixture("left-tone", streamed), gain: 1, loop: true);
-        var looped = Listen(1.7006f).Left;
+        var clip = Fixture("long-tone", streamed);
+        var voice = Start(clip, gain: 1, loop: true);
+        var looped = Listen((3 * clip.Length) + 0.2006f).Left;
         voice.Gain = 0.4f;
         var quieter = Listen(0.1f).Left;
         voice.Stop();
         var stopped = Listen(0.1f).Left;
 
+        var round = (int)(clip.Length * Mixer.SampleRate);
+        Assert.Equal(looped[..round], looped[(2 * round)..(3 * round)], (a, b) => Math.Abs(a - b) < 0.01f);
         Assert.Equal(Level * 0.4f, quieter[^1000..].Max(), 0.02f);
         Assert.All(stopped[^1000..], sample => Assert.Equal(0, sample));
         float[] heard = [.. looped, .. quieter, .. stopped];
