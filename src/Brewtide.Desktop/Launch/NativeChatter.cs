@@ -6,7 +6,7 @@ namespace Brewtide.Desktop;
 /// Hushes the system's display and sound libraries, which complain to the terminal about every device that they
 /// try and do not find.
 /// </summary>
-internal static partial class NativeChatter
+public static partial class NativeChatter
 {
     private const int StandardError = 2;
 

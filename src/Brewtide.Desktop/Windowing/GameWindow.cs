@@ -91,6 +91,13 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Present();
     }
 
+    /// <summary>Keeps the window answering to the desktop, for a program that only shows things in it.</summary>
+    public void IgnoreEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
     public void Dispose()
     {
         presenter.Dispose();

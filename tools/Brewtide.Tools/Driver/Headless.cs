@@ -179,6 +179,7 @@ public sealed partial class Headless : IDisposable
             Seed = Options.Seed,
             Now = now,
             SteppedClock = true,
+            Draws = Options.Draws,
             Developer = Options.Developer,
             Log = Record,
         };

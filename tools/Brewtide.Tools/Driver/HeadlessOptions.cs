@@ -21,6 +21,9 @@ public sealed record HeadlessOptions
 
     public bool Developer { get; init; }
 
+    /// <summary>Its frames will be drawn into a window, so pixels are made ahead of need.</summary>
+    public bool Draws { get; init; }
+
     /// <summary>None is a temporary one.</summary>
     public string? DataFolder { get; init; }
 

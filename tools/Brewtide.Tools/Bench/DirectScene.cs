@@ -1,0 +1,99 @@
+using SkiaSharp;
+using Svg.Skia;
+using static Brewtide.Tools.ReferenceScene;
+
+namespace Brewtide.Tools;
+
+/// <summary>
+/// The <see cref="ReferenceScene"/> in as few Skia calls as it takes, with no engine: the mark to measure against.
+/// </summary>
+internal sealed class DirectScene
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKImage background = Rasterise(Background, Area);
+    private readonly Flock[] kinds = [.. Kinds.Select(kind => new Flock(kind, SpriteSide, SpritesOfAKind))];
+    private readonly Flock sparks = new(Spark, SparkSide, Sparks);
+    private readonly List<(SKTextBlob Text, Vector2 Start)> labels = [];
+    private readonly SKPaint letters = new() { IsAntialias = true, Color = SKColors.White };
+    private readonly SKPaint outline = new()
+    {
+        IsAntialias = true,
+        Color = Ink.ToArgb(),
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = TextSize / 4,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private float seconds;
+
+    public DirectScene()
+    {
+        using var font = new SKFont(SKTypeface.FromFile(Content.PathOf("fonts/Nunito-Black.ttf")), TextSize);
+        foreach (var (text, place) in Labels)
+        {
+            labels.Add((SKTextBlob.Create(text, font)!, OnCanvas(place) + new Vector2(-font.MeasureText(text) / 2, TextSize / 3)));
+        }
+    }
+
+    public void Frame(SKCanvas canvas)
+    {
+        seconds += Headless.FrameSeconds;
+        canvas.DrawImage(background, 0, 0, Smooth);
+        for (var kind = 0; kind < kinds.Length; kind++)
+        {
+            for (var i = 0; i < SpritesOfAKind; i++)
+            {
+                var index = (kind * SpritesOfAKind) + i;
+                kinds[kind].Set(i, Place(index), Degrees(index, seconds), alpha: 1);
+            }
+
+            kinds[kind].Draw(canvas);
+        }
+
+        for (var i = 0; i < Sparks; i++)
+        {
+            var life = ((seconds / SparkSeconds) + (i / (float)Sparks)) % 1;
+            var travel = new Vector2(MathF.Cos(i), MathF.Sin(i)) * SparkSpeed * SparkSeconds * life;
+            sparks.Set(i, Place(i) + travel, 0, alpha: MathF.Sin(MathF.PI * life));
+        }
+
+        sparks.Draw(canvas);
+        foreach (var (text, start) in labels)
+        {
+            canvas.DrawText(text, start.X, start.Y, outline);
+            canvas.DrawText(text, start.X, start.Y, letters);
+        }
+    }
+
+    private static Vector2 OnCanvas(Vector2 place) => (Area / 2) + new Vector2(place.X, -place.Y);
+
+    private static SKImage Rasterise(string sprite, Vector2 size)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(Content.PathOf($"art/{Art.BundleOf(sprite)}/{sprite}.svg"))!;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Many copies of one square picture, drawn in a single call.</summary>
+    private sealed class Flock(string sprite, float side, int count)
+    {
+        private readonly SKImage image = Rasterise(sprite, new Vector2(side));
+        private readonly SKRect[] parts = [.. Enumerable.Repeat(SKRect.Create(side, side), count)];
+        private readonly SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[count];
+        private readonly SKColor[] colors = new SKColor[count];
+        private readonly SKPaint paint = new();
+
+        public void Set(int index, Vector2 place, float degrees, float alpha)
+        {
+            var point = OnCanvas(place);
+            places[index] = SKRotationScaleMatrix.CreateDegrees(1, -degrees, point.X, point.Y, side / 2, side / 2);
+            colors[index] = SKColors.White.WithAlpha((byte)(alpha * byte.MaxValue));
+        }
+
+        public void Draw(SKCanvas canvas) => canvas.DrawAtlas(image, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
+    }
+}
