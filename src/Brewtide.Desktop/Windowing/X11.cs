@@ -41,5 +41,6 @@ internal static unsafe partial class X11
 
     [LibraryImport(Library)]
     private static partial int XGetGeometry(
-        nint display, nuint window, out nuint root, out int x, out int y, out uint width, out uint height, out uint border, out uint depth);
+        nint display, nuint window, out nuint root, out int x, out int y,
+        out uint width, out uint height, out uint border, out uint depth);
 }

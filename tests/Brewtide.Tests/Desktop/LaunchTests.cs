@@ -12,7 +12,8 @@ public sealed class LaunchTests : IDisposable
     public void EveryOptionReachesTheGame()
     {
         var (_, options, _) = Run(
-            "--data saves --cloud sky.db --offline --size 1024x768 --fullscreen --developer --seed -7 --now 2026-10-31T18:00 --verbose");
+            "--data saves --cloud sky.db --offline --size 1024x768 --fullscreen --developer "
+            + "--seed -7 --now 2026-10-31T18:00 --verbose");
 
         var expected = new LaunchOptions
         {

@@ -32,7 +32,8 @@ internal sealed class DirectScene
         using var font = new SKFont(SKTypeface.FromFile(Content.PathOf("fonts/Nunito-Black.ttf")), TextSize);
         foreach (var (text, place) in Labels)
         {
-            labels.Add((SKTextBlob.Create(text, font)!, OnCanvas(place) + new Vector2(-font.MeasureText(text) / 2, TextSize / 3)));
+            var start = OnCanvas(place) + new Vector2(-font.MeasureText(text) / 2, TextSize / 3);
+            labels.Add((SKTextBlob.Create(text, font)!, start));
         }
     }
 
@@ -94,6 +95,7 @@ internal sealed class DirectScene
             colors[index] = SKColors.White.WithAlpha((byte)(alpha * byte.MaxValue));
         }
 
-        public void Draw(SKCanvas canvas) => canvas.DrawAtlas(image, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
+        public void Draw(SKCanvas canvas) =>
+            canvas.DrawAtlas(image, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
     }
 }

@@ -28,7 +28,8 @@ internal static class ReferenceScene
         .Select(i => ($"Potion {i + 1}", Area * new Vector2(((i % 8) - 3.5f) / 8, ((i / 8) - 2) / 5f)));
 
     /// <summary>An even scatter over the screen, by the plastic number.</summary>
-    public static Vector2 Place(int index) => Area * new Vector2((index * 0.7548777f % 1) - 0.5f, (index * 0.5698403f % 1) - 0.5f);
+    public static Vector2 Place(int index) =>
+        Area * new Vector2((index * 0.7548777f % 1) - 0.5f, (index * 0.5698403f % 1) - 0.5f);
 
     public static float Degrees(int index, float seconds) => (index * 37) + (seconds * (40 + (index % 50)));
 }

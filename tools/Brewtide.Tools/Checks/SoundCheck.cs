@@ -11,7 +11,8 @@ public sealed class SoundCheck : ICheck
         foreach (var clip in clips)
         {
             var file = Path.GetRelativePath(Content.Folder, clip.File!);
-            findings.Try(file, () => findings.Require(clip.MeasurePeak() >= QuietestPeak && clip.Length > 0, file, "it is silent"));
+            findings.Try(file, () =>
+                findings.Require(clip.MeasurePeak() >= QuietestPeak && clip.Length > 0, file, "it is silent"));
         }
 
         findings.Count("sounds", clips.Count);

@@ -14,18 +14,25 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle)
 
     public static Aim At(Node thing)
     {
-        if (!thing.ActiveInScene || Group.AlphaOf(thing) <= 0)
+        if (Absence(thing) is { } absence)
         {
-            return new Aim(default, thing.IsDestroyed ? "it is destroyed" : thing.ActiveInScene ? "it is faded out" : "it is inactive");
+            return new Aim(default, absence);
         }
 
         // A thing that takes no presses itself stands for the first that does within it, as a row does for its button.
         var area = AreaOf(thing.Tree().FirstOrDefault(TakesPresses) ?? thing);
-        var aims = Spots.Select(spot => area.Min + (spot * area.Size)).Select(point => new Aim(point, ObstacleAt(point, thing)));
+        var aims = Spots.Select(spot => area.Min + (spot * area.Size))
+            .Select(point => new Aim(point, ObstacleAt(point, thing)));
         return aims.FirstOrDefault(aim => aim.IsClear, aims.First());
     }
 
     public static Vector2 MiddleOf(Node thing) => AreaOf(thing).Center;
+
+    private static string? Absence(Node thing) =>
+        thing.IsDestroyed ? "it is destroyed"
+        : !thing.ActiveInScene ? "it is inactive"
+        : Group.AlphaOf(thing) <= 0 ? "it is faded out"
+        : null;
 
     private static bool TakesPresses(Node node) => node.ActiveInScene
         && (node.Get<IUiPressHandler>() ?? node.Get<IUiDragHandler>() ?? (object?)node.Get<IPointerTarget>()) is not null;

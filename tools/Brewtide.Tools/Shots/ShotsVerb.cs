@@ -49,9 +49,10 @@ public sealed class ShotsVerb : IVerb
             .Where(shot => Workbench.Matches(shot.Name, only))
             .Select(shot => shot with { Start = adjust(shot.Start) })
             .ToList();
+        var repeated = shots.CountBy(shot => shot.Name).Where(name => name.Value > 1);
         List<string> faults = shots.Count == 0
             ? [$"No shot is named {only}."]
-            : [.. shots.CountBy(shot => shot.Name).Where(name => name.Value > 1).Select(name => $"{name.Key}: the name is taken twice")];
+            : [.. repeated.Select(name => $"{name.Key}: the name is taken twice")];
         faults.AddRange(Workbench.InParallel(shots, shot => Take(shot, folder)).SelectMany(found => found));
         Workbench.PrintFigure("shots", shots.Count);
         return Workbench.Conclude(faults);

@@ -9,7 +9,8 @@ public sealed class AudioSourceTests : IDisposable
     public AudioSourceTests()
     {
         var effects = Directory.CreateDirectory(Path.Combine(content.Path, "audio", "effects"));
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", "tone.ogg"), Path.Combine(effects.FullName, "tone.ogg"));
+        var tone = Path.Combine(AppContext.BaseDirectory, "Engine", "Audio", "tone.ogg");
+        File.Copy(tone, Path.Combine(effects.FullName, "tone.ogg"));
     }
 
     public void Dispose() => content.Dispose();
