@@ -22,12 +22,12 @@ public static class Content
         Converters =
         {
             new JsonStringEnumConverter(),
-            new NumbersConverter<Vector2>(2, 2, n => new Vector2(n[0], n[1])),
-            new NumbersConverter<Vector3>(2, 3, n => new Vector3(n[0], n[1], n.ElementAtOrDefault(2))),
+            new NumbersConverter<Vector2>(2, 2, n => new Vector2(n[0], n[1]), v => [v.X, v.Y]),
+            new NumbersConverter<Vector3>(2, 3, n => new Vector3(n[0], n[1], n.ElementAtOrDefault(2)), v => [v.X, v.Y, v.Z]),
             new NumbersConverter<Rect>(4, 4, n => new Rect(n[0], n[1], n[2], n[3])),
-            new TextConverter<Color>(Color.Hex),
+            new TextConverter<Color>(Color.Hex, color => color.ToHex()),
             new TextConverter<Template>(Templates.Reference),
-            new TextConverter<Sprite>(Art.Require),
+            new TextConverter<Sprite>(Art.Require, sprite => sprite.Name),
             new TextConverter<Texture>(name => Art.Require(name).Texture),
             new TextConverter<Rig>(name => RigLibrary.Current.Require(name)),
         },

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Brewtide.Engine;
 
 /// <summary>Reads a value that content writes as one text, such as a colour or the name of an asset.</summary>
-public class TextConverter<T>(Func<string, T> make) : JsonConverter<T>
+public class TextConverter<T>(Func<string, T> make, Func<T, string>? spell = null) : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
@@ -19,5 +19,5 @@ public class TextConverter<T>(Func<string, T> make) : JsonConverter<T>
     }
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        throw new NotSupportedException("Content is only read.");
+        writer.WriteStringValue(spell?.Invoke(value) ?? throw new NotSupportedException($"A {typeof(T).Name} is only read."));
 }

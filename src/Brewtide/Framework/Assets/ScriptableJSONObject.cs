@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Vexlore.Util;
 
@@ -20,5 +21,7 @@ public abstract class ScriptableJSONObject
                 field.Set?.Invoke(this, value.Deserialize(field.PropertyType, options));
             }
         }
+
+        (this as IJsonOnDeserialized)?.OnDeserialized();
     }
 }

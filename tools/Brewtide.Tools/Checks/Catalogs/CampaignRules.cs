@@ -16,10 +16,10 @@ internal sealed class CampaignRules(CatalogReport report)
     public static void Check(CatalogReport report) => new CampaignRules(report).Walk();
 
     private static IEnumerable<string> Stations(OrderAvailabilityData venue) =>
-        ((string[][])[
-            venue.dispenserKeys, venue.condimentKeys, venue.garnishKeys, venue.snackKeys, venue.cakeKeys,
-            venue.gemKeys, venue.runeKeys, venue.toolKeys,
-        ]).SelectMany(keys => keys).Where(key => key != "");
+    [
+        .. venue.dispenserKeys, .. venue.condimentKeys, .. venue.garnishKeys, .. venue.snackKeys, .. venue.cakeKeys,
+        .. venue.gemKeys, .. venue.runeKeys, .. venue.toolKeys,
+    ];
 
     private static string UnlockKeyOf(int fill) =>
         $"{(FillColorNames)fill}_{(int.IsPow2(fill) ? "DISP" : "FILL")}_UNLOCK".ToUpperInvariant();
@@ -62,7 +62,8 @@ internal sealed class CampaignRules(CatalogReport report)
         // A dispenser takes its colour from its slot, not from its key.
         foreach (var (key, slot) in venue.dispenserKeys.Zip(Catalogs.Dispensers.dispensers))
         {
-            report.Require(key == "" || key == UnlockKeyOf(slot.fillKey), list, $"{venue.venueName} has {key} in the wrong slot");
+            report.Require(
+                key == "" || key == UnlockKeyOf(slot.fillKey), list, $"{venue.venueName} has {key} in the wrong slot");
         }
 
         static bool IsAddOn(string item, AddOnType type) =>
@@ -72,7 +73,8 @@ internal sealed class CampaignRules(CatalogReport report)
         {
             foreach (var key in keys.Where(key => key != ""))
             {
-                report.Require(list.GetItemKey(key) is { } item && belongs(item), list, $"{venue.venueName}: {key} is no such item");
+                report.Require(
+                    list.GetItemKey(key) is { } item && belongs(item), list, $"{venue.venueName}: {key} is no such item");
             }
         }
     }
@@ -103,8 +105,12 @@ internal sealed class CampaignRules(CatalogReport report)
         {
             var isBossDay = (day + 1) % VenueData.DaysPerBoss == 0;
             var mostOrders = venue.ordersPerCustomer.ForDay(day)?.chance.GetPreferenceList().Length;
-            report.Require(!isBossDay || venue.GetBossOrderForDay(day).snacks == 0, venues, $"{venue.name}'s boss of day {day} wants food too early");
-            report.Require(!(mostOrders > VenueRules.MostDrinks), venues, $"{venue.name} can order more drinks than a seat holds");
+            report.Require(
+                !isBossDay || venue.GetBossOrderForDay(day).snacks == 0,
+                venues,
+                $"{venue.name}'s boss of day {day} wants food too early");
+            report.Require(
+                !(mostOrders > VenueRules.MostDrinks), venues, $"{venue.name} can order more drinks than a seat holds");
         }
 
         var hasGoblins = venue.customerChance.Any(race => race is { key: "goblin", chance: > 0 });
@@ -119,11 +125,12 @@ internal sealed class CampaignRules(CatalogReport report)
         {
             var (flag, (key, level, _)) = (rule.isUnlockedKey, rule.conditionPair);
             report.Require(key != "" && save.LevelForKey(key) >= level, unlocks, $"the rule for {flag} can never fire");
-            report.Require(rule.unlocks.Any(grant => grant.key == flag), unlocks, $"the rule for {flag} does not set its flag");
+            report.Require(
+                rule.unlocks.Any(grant => grant.key == flag), unlocks, $"the rule for {flag} does not set its flag");
         }
 
         var venues = Catalogs.Availability.orderAvailabilityList;
-        foreach (var key in venues.SelectMany(venue => Stations(venue).Concat(venue.othersKeys)))
+        foreach (var key in venues.SelectMany(venue => Stations(venue).Concat(venue.othersKeys)).Except([""]))
         {
             report.Require(Has(key), Catalogs.Availability, $"{key} never unlocks");
         }
@@ -136,14 +143,18 @@ internal sealed class CampaignRules(CatalogReport report)
         foreach (var colour in Enum.GetValues<FillColorNames>())
         {
             report.Require(Has(UnlockKeyOf((int)colour)), unlocks, $"{colour} never unlocks");
-            report.Require(Catalogs.Potions.FillForKey((short)colour) != Catalogs.Potions.badFill, Catalogs.Potions, $"{colour} has no recipe");
+            report.Require(
+                Catalogs.Potions.FillForKey((short)colour) != Catalogs.Potions.badFill,
+                Catalogs.Potions,
+                $"{colour} has no recipe");
         }
 
         foreach (var shop in LevelRules.Shops)
         {
             foreach (var (key, level) in shop.upgradeItems.SelectMany(item => item.levelRequirements))
             {
-                report.Require(save.LevelForKey(key) >= level, shop, $"{key} never reaches the level {level} that is required");
+                report.Require(
+                    save.LevelForKey(key) >= level, shop, $"{key} never reaches the level {level} that is required");
             }
         }
     }

@@ -9,7 +9,10 @@ public sealed class CatalogArtCheck : ICheck
 {
     /// <summary>The texts of an art record that are not names of pictures.</summary>
     private static readonly string[] Labels =
-        [nameof(BundleLocation.name), nameof(BundleLocation.assetBundleName), nameof(VenueUpgradeGroup.upgradeKey), nameof(AssetKeyPair.key)];
+    [
+        nameof(BundleLocation.name), nameof(BundleLocation.assetBundleName),
+        nameof(VenueUpgradeGroup.upgradeKey), nameof(AssetKeyPair.key),
+    ];
 
     public void Run(Findings findings)
     {
@@ -20,7 +23,8 @@ public sealed class CatalogArtCheck : ICheck
             {
                 var isThere = bundle is null
                     ? Art.BundleOf(name) is not null
-                    : Art.BundleOf(name) == bundle || (Content.Exists($"rigs/{name}.json") && Directory.Exists(Content.PathOf("art/" + bundle)));
+                    : Art.BundleOf(name) == bundle
+                        || (Content.Exists($"rigs/{name}.json") && Directory.Exists(Content.PathOf("art/" + bundle)));
                 report.Require(isThere, catalog, $"there is no {name} in {bundle ?? "any bundle"}");
             }
         }

@@ -26,8 +26,14 @@ internal static class CustomerRules
             var (key, taste) = (customer.key, customer.drinkPreference.GetPreferenceList());
             report.RequireEntries(customer.tipValues, SatisfactionLevels, customers, $"{key}'s tipValues");
             report.RequireEntries(customer.satisfactionRating, SatisfactionLevels, customers, $"{key}'s satisfactionRating");
-            report.Require(taste.Length == BaseColours && taste[0] + taste[1] > 0, customers, $"{key} needs five tastes, with red or yellow");
-            report.Require(customer.skinKeys.Length >= (races.Contains(key) ? LooksOfARace : 1), customers, $"{key} has too few looks");
+            report.Require(
+                taste.Length == BaseColours && taste[0] + taste[1] > 0,
+                customers,
+                $"{key} needs five tastes, with red or yellow");
+            report.Require(
+                customer.skinKeys.Length >= (races.Contains(key) ? LooksOfARace : 1),
+                customers,
+                $"{key} has too few looks");
             foreach (var (preset, _) in customer.skinKeys)
             {
                 var voices = customers.GetCustomerList(key)!.GetCustomerPreset(preset)?.voiceKeys ?? [];
@@ -47,8 +53,12 @@ internal static class CustomerRules
         foreach (var guest in guests.shopData)
         {
             var customer = everyone.Find(customer => customer.key == guest.blueprintKey);
-            report.Require(customer?.levelKey == guest.key, guests, $"{guest.key} is not the customer {guest.blueprintKey}");
-            report.Require(customer is null || customer.bonus == guest.bonus, guests, $"{guest.key} shows one bonus and pays another");
+            report.Require(
+                customer?.levelKey == guest.key, guests, $"{guest.key} is not the customer {guest.blueprintKey}");
+            report.Require(
+                customer is null || customer.bonus == guest.bonus,
+                guests,
+                $"{guest.key} shows one bonus and pays another");
         }
 
         foreach (var key in Gifts.Concat(Catalogs.SeasonalEvents.seasonalEventList.SelectMany(season => season.guestKeys)))
@@ -64,14 +74,18 @@ internal static class CustomerRules
 
         foreach (var tier in Enum.GetValues<PriceTier>())
         {
-            report.Require(Catalogs.GuestPrices.PriceTierForKey(tier) is not null, Catalogs.GuestPrices, $"{tier} has no prices");
+            report.Require(
+                Catalogs.GuestPrices.PriceTierForKey(tier) is not null, Catalogs.GuestPrices, $"{tier} has no prices");
         }
 
         foreach (var rarity in Enum.GetValues<GuestRarity>())
         {
             var (looks, drops) = (Catalogs.GuestRarities, Catalogs.EventDropChances);
             report.Require(looks.GuestRarityDetail(rarity) is not null, looks, $"{rarity} has no look");
-            report.Require(drops.eventDropGuestBonus.Any(bonus => bonus.guestRarity == rarity), drops, $"{rarity} has no multiplier");
+            report.Require(
+                drops.eventDropGuestBonus.Any(bonus => bonus.guestRarity == rarity),
+                drops,
+                $"{rarity} has no multiplier");
         }
     }
 }

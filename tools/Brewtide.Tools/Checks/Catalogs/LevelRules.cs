@@ -29,7 +29,8 @@ internal static class LevelRules
                 var isHeading = shop.GroupForKey(item.key) is { type: ShopUpgradeItemGroup.ShopUpgradeType.Group };
                 var isListed = shop.upgradeGroups.Exists(row => row.descriptor == item || row.children.Contains(item));
                 report.Require(isHeading || known.Contains(item.key), shop, $"{item.key} is the level of nothing");
-                report.Require(!isHeading || shop.GroupForKey(item.key)!.children.Count > 0, shop, $"{item.key} has no children");
+                report.Require(
+                    !isHeading || shop.GroupForKey(item.key)!.children.Count > 0, shop, $"{item.key} has no children");
                 report.Require(isListed, shop, $"{item.key} is in no row");
                 CheckItem(report, shop, item);
             }

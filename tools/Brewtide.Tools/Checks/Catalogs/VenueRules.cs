@@ -17,10 +17,16 @@ internal static class VenueRules
         const int Count = Balance.availableVenues;
         var venues = Catalogs.Venues;
         report.Require(venues.venueList.Length >= Count, venues, $"there must be {Count} venues");
-        report.Require(venues.venueList.Index().All(venue => venue.Item.index == venue.Index), venues, "an index is out of place");
-        report.Require(Catalogs.Availability.orderAvailabilityList.Length == Count, Catalogs.Availability, "each venue needs a list");
-        report.Require(Catalogs.EventOrders.drinkOrderList.Length == Count, Catalogs.EventOrders, "each venue needs a list");
-        report.Require(Catalogs.Leaderboards.leaderboardsList.Length == Count, Catalogs.Leaderboards, "each venue needs a board");
+        report.Require(
+            venues.venueList.Index().All(venue => venue.Item.index == venue.Index), venues, "an index is out of place");
+        report.Require(
+            Catalogs.Availability.orderAvailabilityList.Length == Count,
+            Catalogs.Availability,
+            "each venue needs a list");
+        report.Require(
+            Catalogs.EventOrders.drinkOrderList.Length == Count, Catalogs.EventOrders, "each venue needs a list");
+        report.Require(
+            Catalogs.Leaderboards.leaderboardsList.Length == Count, Catalogs.Leaderboards, "each venue needs a board");
 
         foreach (var venue in Playable)
         {
@@ -38,10 +44,12 @@ internal static class VenueRules
 
             foreach (var races in new[] { venue.customerChance, venue.specialCustomerChance })
             {
-                report.Require(races.Any(race => race.chance > 0), venues, $"a list of {venue.name}'s customers has nobody");
+                report.Require(
+                    races.Any(race => race.chance > 0), venues, $"a list of {venue.name}'s customers has nobody");
                 foreach (var (race, _) in races)
                 {
-                    report.Require(Catalogs.Customers.GetCustomerList(race) is not null, venues, $"{race} is not a customer");
+                    report.Require(
+                        Catalogs.Customers.GetCustomerList(race) is not null, venues, $"{race} is not a customer");
                 }
             }
         }
@@ -68,12 +76,14 @@ internal static class VenueRules
             // A gap can only begin on the first day, or on the day after an entry ends.
             foreach (var day in table.Select(entry => entry.endDay + 1).Append(0).Distinct())
             {
-                report.Require(table.ForDay(day) is not null, Catalogs.Venues, $"{venue.name}'s {name} has no entry for day {day}");
+                report.Require(
+                    table.ForDay(day) is not null, Catalogs.Venues, $"{venue.name}'s {name} has no entry for day {day}");
             }
 
             foreach (var entry in table)
             {
-                report.Require(isSound(entry), Catalogs.Venues, $"{venue.name}'s {name} from day {entry.startDay} cannot be played");
+                report.Require(
+                    isSound(entry), Catalogs.Venues, $"{venue.name}'s {name} from day {entry.startDay} cannot be played");
             }
         }
     }
@@ -83,7 +93,8 @@ internal static class VenueRules
         var (potions, layers, essences, addOns, snacks) = venue.bossOrderSet;
         if (new[] { potions, layers, essences, addOns, snacks }.Any(values => values?.Count != VenueData.BossOrderCount))
         {
-            report.Require(false, Catalogs.Venues, $"{venue.name} needs {VenueData.BossOrderCount} entries in each boss text");
+            report.Require(
+                false, Catalogs.Venues, $"{venue.name} needs {VenueData.BossOrderCount} entries in each boss text");
             return;
         }
 
@@ -110,7 +121,8 @@ internal static class VenueRules
             report.Require(looks.Count == UpgradeLevels, decorations, $"{name} needs a look for each level");
             foreach (var group in looks.SelectMany(look => look.groupNames))
             {
-                report.Require(decorations.GroupForKey(group) is not null, decorations, $"{name} shows {group}, which is no group");
+                report.Require(
+                    decorations.GroupForKey(group) is not null, decorations, $"{name} shows {group}, which is no group");
             }
         }
     }

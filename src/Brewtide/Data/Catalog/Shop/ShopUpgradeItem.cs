@@ -32,13 +32,13 @@ public sealed class ShopUpgradeItem : ShopUpgradeBase
     /// <summary>Drops whatever was written empty.</summary>
     public void Initialize()
     {
-        (prices, gems, values) = (Unless(prices), Unless(gems), Unless(values));
+        (prices, gems, values) = (NullIfEmpty(prices), NullIfEmpty(gems), NullIfEmpty(values));
         if (thumb is { assetBundleName: "" } or { assetName: "" })
         {
             thumb = null;
         }
 
-        static UpgradeString? Unless(UpgradeString? empty) => empty?.HasValue() == true ? empty : null;
+        static UpgradeString? NullIfEmpty(UpgradeString? text) => text?.HasValue() == true ? text : null;
     }
 
     public float UpgradePriceForLevel(int level) => PriceIn(prices, level);

@@ -15,5 +15,5 @@ public sealed class PreferenceString(string pref)
 
     public override string ToString() => prefString;
 
-    private sealed class Converter() : TextConverter<PreferenceString>(text => new(text));
+    private sealed class Converter() : TextConverter<PreferenceString>(text => new(text), values => values.ToString());
 }

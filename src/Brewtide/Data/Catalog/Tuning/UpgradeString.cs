@@ -54,5 +54,5 @@ public class UpgradeString(string? sequence = null)
 
     public override string ToString() => upgradeSequence ?? "";
 
-    private sealed class Converter() : TextConverter<UpgradeString>(text => new(text));
+    private sealed class Converter() : TextConverter<UpgradeString>(text => new(text), values => values.ToString());
 }

@@ -27,5 +27,5 @@ public sealed class UpgradeStringRange(string? sequence = null) : UpgradeString(
         return rangeList[level];
     }
 
-    private sealed class Converter() : TextConverter<UpgradeStringRange>(text => new(text));
+    private sealed class Converter() : TextConverter<UpgradeStringRange>(text => new(text), values => values.ToString());
 }

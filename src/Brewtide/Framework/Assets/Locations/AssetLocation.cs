@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Vexlore.AssetLocation;
@@ -22,9 +21,5 @@ public class AssetLocation : BundleLocation
         ? new AssetLocation(path[..slash], path[(slash + 1)..])
         : throw new FormatException($"\"{path}\" is not a bundle and a name.");
 
-    private sealed class Converter() : TextConverter<AssetLocation>(Parse)
-    {
-        public override void Write(Utf8JsonWriter writer, AssetLocation value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.ToString());
-    }
+    private sealed class Converter() : TextConverter<AssetLocation>(Parse, location => location.ToString());
 }
