@@ -44,8 +44,18 @@ def overall_loudness(sound):
     return lufs(heard_power(sound).mean())
 
 
+def momentary_power(sound):
+    return ndimage.uniform_filter1d(heard_power(sound), frames(MOMENT), mode="constant")
+
+
 def momentary_loudness(sound):
-    return lufs(ndimage.uniform_filter1d(heard_power(sound), frames(MOMENT), mode="constant").max())
+    return lufs(momentary_power(sound).max())
+
+
+def playing_loudness(sound):
+    """The loudness of an instrument, leaving out its rests."""
+    power = momentary_power(sound)
+    return lufs(power[power > power.max() / 30].mean())
 
 
 def amplified(sound, decibels):

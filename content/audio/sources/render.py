@@ -7,7 +7,7 @@
 Needs Debian's fluidsynth, fluidr3mono-gm-soundfont, vorbis-tools, python3-numpy and python3-scipy.
 The game needs none of them: the Ogg files are committed.
 
-The effects' recipes are in effects.py, the voices' in voices.py, and the music is in scores/.
+The effects' recipes are in effects.py, the voices' in voices.py, and the music is in scores/ (see score.py).
 """
 
 import sys
@@ -19,11 +19,12 @@ import numpy as np
 
 import effects
 import mastering
+import music
 import synth
 import voices
 
 AUDIO = Path(__file__).resolve().parent.parent
-CLIPS = {clip.name: clip for clip in effects.CLIPS + voices.CLIPS}
+CLIPS = {clip.name: clip for clip in music.CLIPS + effects.CLIPS + voices.CLIPS}
 WORKERS = 2
 
 

@@ -175,6 +175,11 @@ def glow(seconds, notes):
     return unit(mix(*tones))
 
 
+def echo(seconds):
+    """What a room gives back of a single click."""
+    decay = filtered(chance.standard_normal(frames(seconds)), "bandpass", (300, 5000)) * ring(seconds)
+    return mix((0.015, decay / np.linalg.norm(decay)))
+
+
 def room(sound, seconds=0.7, wet=0.22):
-    echo = filtered(chance.standard_normal(frames(seconds)), "bandpass", (300, 5000)) * ring(seconds)
-    return mix(sound, (0.015, wet * signal.fftconvolve(sound, echo / np.linalg.norm(echo))))
+    return mix(sound, wet * signal.fftconvolve(sound, echo(seconds)))
