@@ -18,7 +18,9 @@ internal sealed class UiPointer : IPointerLayer
         pressPoint = lastPoint = point;
         var hit = undecided = UiHits.NodeAt(point);
         dragged = null;
-        pressed = UiHits.HandlerOf<IUiPressHandler>(hit);
+        pressed = hit?.GetInParent<ScrollView>() is { IsFlung: true } view
+            ? view.Node
+            : UiHits.HandlerOf<IUiPressHandler>(hit);
         Tell<IUiPressHandler>(pressed, point, static (handler, pointer) => handler.OnPress(pointer));
         return hit is not null;
     }

@@ -12,6 +12,8 @@ public class ScrollView : BoxComponent, IUiPressHandler, IUiDragHandler, IUiWhee
     private const float OverscrollBraking = 28;
     private const float Resistance = 0.55f;
     private const float SpeedSmoothing = 20;
+    private const float HoldSeconds = 0.08f;
+    private const float FlingSpeed = 150;
     private const float WheelStep = 80;
     private const float WheelRate = 18;
     private const float Settled = 0.1f;
@@ -20,6 +22,7 @@ public class ScrollView : BoxComponent, IUiPressHandler, IUiDragHandler, IUiWhee
     private Vector2 grabOffset;
     private Vector2 lastOffset;
     private Vector2 wheelTravel;
+    private float lastPullTime;
 
     /// <summary>Raised once in each frame in which the content has moved.</summary>
     public event Action? Scrolled;
@@ -77,6 +80,9 @@ public class ScrollView : BoxComponent, IUiPressHandler, IUiDragHandler, IUiWhee
         set => SetProgress(Axis.Vertical, 1 - value);
     }
 
+    /// <summary>Whether the content flies by so fast that a press is meant to stop it, not to choose from it.</summary>
+    internal bool IsFlung => IsActive && Velocity.Length() > FlingSpeed;
+
     private Vector2 ContentSize => Content.Size * Content.Node.LocalScale.XY();
 
     private Vector2 FreeAxes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -127,6 +133,7 @@ public class ScrollView : BoxComponent, IUiPressHandler, IUiDragHandler, IUiWhee
             return;
         }
 
+        lastPullTime = Time.UnscaledNow;
         var pull = (Box.ToLocal(pointer.Position) - grabPoint) * FreeAxes;
         var wanted = grabOffset + new Vector2(-pull.X, pull.Y);
         var allowed = Clamp(wanted);
@@ -138,7 +145,9 @@ public class ScrollView : BoxComponent, IUiPressHandler, IUiDragHandler, IUiWhee
     public virtual void OnEndDrag(UiPointerEvent pointer)
     {
         IsDragging = false;
-        if (!Inertia)
+
+        // A finger that had come to rest throws nothing.
+        if (!Inertia || Time.UnscaledNow - lastPullTime > HoldSeconds)
         {
             Velocity = Vector2.Zero;
         }

@@ -62,9 +62,8 @@ public sealed class PointerTests : UiTest
         Show(Ui.Scroll("List", Axis.Vertical, Ui.Column(0, rows)).Sized(200, 300).Out(out ScrollView view));
 
         Game.Drag("Row 2", new Vector2(0, 100));
-        Assert.Equal(100, view.Offset.Y, 5f);
-        Game.Wait(3);
-        Assert.True(view.Offset.Y > 110, "The list should coast on.");
+        Game.Wait(1);
+        Assert.Equal(100, view.Offset.Y, 0.01f);
         Assert.Empty(clicks);
 
         view.VerticalPosition = 1;
@@ -82,6 +81,28 @@ public sealed class PointerTests : UiTest
         view.Enabled = false;
         Game.Drag("Row 18", new Vector2(0, -100));
         Assert.Equal(0, view.VerticalPosition, 0.001f);
+    }
+
+    [Fact]
+    public void AFlickedListCoastsUntilATapStopsItWithoutChoosing()
+    {
+        Show(Ui.Scroll("List", Axis.Vertical, Button("Rows").Tall(5000)).Sized(200, 300).Out(out ScrollView view));
+        Game.PressAt(Pixel(0, -100));
+        foreach (var y in new[] { -60, -20, 20, 60 })
+        {
+            Game.Runtime.Input.Move(Pixel(0, y));
+            Game.Step();
+        }
+
+        Game.Runtime.Input.Release(Pixel(0, 60));
+        Game.Wait(0.3f);
+        var coasted = view.Offset.Y;
+        Game.TapAt(Pixel(0, 0));
+        Game.Wait(1);
+
+        Assert.InRange(coasted, 400, 900);
+        Assert.Equal(coasted, view.Offset.Y);
+        Assert.Empty(clicks);
     }
 
     [Fact]
