@@ -8,6 +8,7 @@ public sealed partial class DrawContext
     private static readonly int[] SliceIndices =
         [.. from cell in new[] { 0, 1, 2, 4, 5, 6, 8, 9, 10 } from corner in new[] { 0, 1, 5, 0, 5, 4 } select cell + corner];
 
+    private readonly SKPaint fillPaint = new();
     private SKShader? batchShader;
     private SKBlendMode batchBlend = SKBlendMode.SrcOver;
 
@@ -17,6 +18,12 @@ public sealed partial class DrawContext
     /// <summary>Draws the part <paramref name="uv"/> (fractions from the bottom left) over the whole rectangle.</summary>
     public void DrawSpritePart(Sprite? sprite, Rect rect, Rect uv, Color color, Material? material = null)
     {
+        if (sprite is null && material is null)
+        {
+            Fill(rect, color);
+            return;
+        }
+
         var texture = sprite?.Texture ?? Texture.White;
         if (IsVisible(Upright(rect)) && PixelsFor(texture, Vector2.Abs(rect.Size / uv.Size) / texture.Size) is { } pixels)
         {
@@ -101,6 +108,14 @@ public sealed partial class DrawContext
 
             batch.Add(triangles, toScreen, color.ToSkia());
         }
+    }
+
+    /// <summary>Without a graphics card, a plain rectangle costs a small part of what two triangles do.</summary>
+    private void Fill(Rect rect, Color color)
+    {
+        fillPaint.Color = color.ToSkia();
+        BeginCanvas().DrawRect(rect.X, -rect.Max.Y, rect.Width, rect.Height, fillPaint);
+        EndCanvas();
     }
 
     private static Vector2 Extent(ReadOnlySpan<Vector2> points)

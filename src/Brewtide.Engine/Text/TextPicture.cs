@@ -56,7 +56,8 @@ internal sealed class TextPicture
         var paint = ImagePaint.Value;
         paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
-        canvas.DrawImage(image, SKRect.Create(corner, new SKSize(image!.Width / density, image.Height / density)), Smooth, paint);
+        var size = new SKSize(image!.Width / density, image.Height / density);
+        canvas.DrawImage(image, SKRect.Create(corner, size), Smooth, paint);
         context.EndCanvas();
     }
 

@@ -159,7 +159,7 @@ public static class Placing
     public static Node Out<T>(this Node node, string name, out T component)
         where T : class
     {
-        component = node.Tree().Where(part => part.Name == name).Select(part => part.Get<T>()).FirstOrDefault(found => found is not null)
+        component = node.Tree().Where(part => part.Name == name).SelectMany(part => part.GetAll<T>()).FirstOrDefault()
             ?? throw new InvalidOperationException($"{node.Name} has no {typeof(T).Name} named {name}.");
         return node;
     }

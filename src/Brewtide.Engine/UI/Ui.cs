@@ -21,7 +21,8 @@ public static class Ui
 
     /// <summary>An image at its sprite's size, until it is given another.</summary>
     public static Node Image(string? sprite, Color? color = null) =>
-        Box(sprite ?? "Image").With(new Image { Sprite = sprite is null ? null : Art.Sprite(sprite), Color = color ?? Color.White });
+        Box(sprite ?? "Image")
+            .With(new Image { Sprite = sprite is null ? null : Art.Sprite(sprite), Color = color ?? Color.White });
 
     /// <summary>An image that fits whatever sprite it is given into a square.</summary>
     public static Node Icon(string? sprite, float size) =>

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brewtide.Engine;
 
 /// <summary>Looks over the interface as it stands, for what a player could not read.</summary>
@@ -18,6 +20,8 @@ public static class UiCheck
     private static string? FaultOf(Label label) =>
         label.Overflows ? $"overflows its box of {label.Box.Size.X:0} x {label.Box.Size.Y:0}"
         : label.ShownSize < TextStyle.ReadableSize - 0.01f ? $"is too small at {label.ShownSize:0.#}"
-        : label.Text.EnumerateRunes().Any(rune => rune.Value > ' ' && !Fonts.Have(rune.Value)) ? "has a character that no font has"
+        : label.Text.EnumerateRunes().Any(IsMissing) ? "has a character that no font has"
         : null;
+
+    private static bool IsMissing(Rune character) => !Rune.IsControl(character) && !Fonts.Have(character.Value);
 }

@@ -48,7 +48,13 @@ public static partial class Kit
             Ui.Label("", Styles.Name.Left()).Stretched(Margin, 4, 46, 9).Out(out Label caption),
             Ui.Image("dropdown_arrow").Centered(Anchor.Right, 27, 2))
         .Named(name).Sized(width, 52).Out(out Image box)
-        .Clicking(new Dropdown { Caption = caption, Target = box, ListTemplate = DropdownList, EntryTemplate = DropdownEntry });
+        .Clicking(new Dropdown
+        {
+            Caption = caption,
+            Target = box,
+            ListTemplate = DropdownList,
+            EntryTemplate = DropdownEntry,
+        });
 
     /// <summary>One entry of a drop-down, for those that add to it.</summary>
     public static Node DropdownEntry()
@@ -56,14 +62,20 @@ public static partial class Kit
         var mark = Ui.Image("panel_round", Palette.Teal.WithAlpha(0.35f)).Stretched();
         var text = Ui.Label("", Styles.Name.Left()).Stretched(new Margins(12, 2));
         var entry = Ui.Box("Entry", Ui.Image("panel_round", Palette.Gold).Stretched().Out(out Image glow), mark, text);
-        var tints = new ControlTints { Normal = Color.White.WithAlpha(0), Hovered = Color.White.WithAlpha(0.3f), Pressed = Color.White };
+        var tints = new ControlTints
+        {
+            Normal = Color.White.WithAlpha(0),
+            Hovered = Color.White.WithAlpha(0.3f),
+            Pressed = Color.White,
+        };
         return entry.Tall(42).Clicking(new Toggle { OnLook = mark, Target = glow, Tints = tints });
     }
 
     /// <summary>A <see cref="Engine.TextField"/> that shows a hint while it is empty.</summary>
     public static Node TextField(string name, string hintKey, float width = 360)
     {
-        var hint = Ui.Text(hintKey, Styles.LargeBody.Left()).Colored(Palette.Cocoa.WithAlpha(0.5f)).Stretched(new Margins(20, 4));
+        var hint = Ui.Text(hintKey, Styles.LargeBody.Left())
+            .Colored(Palette.Cocoa.WithAlpha(0.5f)).Stretched(new Margins(20, 4));
         var label = new Label { Style = Styles.Name.Left(), ReadsTags = false };
         var line = Ui.Row(1, Ui.Box("Typed").With(label), Ui.Fill(Palette.Ink).Sized(2, 26).Out(out Image caret));
         return Panel("input_field", hint, line.Aligned(Anchor.Left).Stretched(new Margins(Margin, 4)))

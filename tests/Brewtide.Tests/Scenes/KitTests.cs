@@ -1,3 +1,4 @@
+using Brewtide.Framework;
 using Brewtide.Scenes;
 using Brewtide.Tests.Engine.UI;
 
@@ -7,13 +8,16 @@ namespace Brewtide.Tests.Scenes;
 public sealed class KitTests : UiTest
 {
     [Fact]
-    public void AButtonLooksPressedAndDisabledAndComesBack()
+    public void AButtonClicksAndLooksPressedAndDisabledAndComesBack()
     {
+        var audio = Scene.Add(new Node { Tag = AudioManager.NodeTag });
+        audio.Add(new AudioManager { audioSource = audio.Add(new AudioSource()), buttonPress = Sounds.Clip("button_click") });
         Show(Kit.PriceButton("Buy", "100").Out(out Button button).Out(out Image face).Out(out Label price));
 
         Game.Press("Buy");
         Assert.Equal("button_green_pressed", face.Sprite!.Name);
         Game.Release();
+        Assert.Equal("button_click", Assert.Single(Game.Played).Name);
         button.Interactable = false;
         Assert.Equal(("button_disabled", Palette.Slate), (face.Sprite.Name, price.Outline));
         button.Interactable = true;
