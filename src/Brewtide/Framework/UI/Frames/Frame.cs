@@ -162,6 +162,6 @@ public class Frame : Component
     private void AttachCamera()
     {
         canvas = Node.Get<Canvas>();
-        canvas?.Camera = Camera.Main;
+        canvas?.Camera = Camera.Current;
     }
 }

@@ -1,0 +1,38 @@
+using Brewtide.Data;
+using Brewtide.Framework;
+
+namespace Brewtide.Tests.Framework;
+
+public sealed class LanguageTests
+{
+    [Theory]
+    [InlineData("", "fr")]
+    [InlineData("ja", "ja")]
+    public void TheSavedLanguageWinsOverTheDevices(string saved, string expected)
+    {
+        using var game = Headless.Bare(new() { Device = new() { Language = "fr-CA" } });
+        PlayerSaveData.Instance = new PlayerSaveData();
+        PlayerSaveData.Instance.SetStringValueForKey("LANGUAGE_SELECTED", saved);
+
+        Scene.Add(new Node().With(new LocalizationManager()));
+        LocalizationManager.Current.RefreshLanguage();
+
+        Assert.Equal((expected, expected), (Strings.Language, LocalizationManager.SavedLanguage));
+    }
+
+    [Fact]
+    public void KeysBecomeTextsAndMissingOnesAreReported()
+    {
+        using var content = new TemporaryFolder();
+        var english = Directory.CreateDirectory(Path.Combine(content.Path, "text", "en"));
+        File.WriteAllText(Path.Combine(english.FullName, "Shop.json"), """{ "Open": "Open!", "Day": "Day {0}" }""");
+        using var game = Headless.Bare(new() { ContentFolder = content.Path });
+
+        Assert.Equal(("Day 3", ""), ("Shop.Day".Translate(3), "".Translate()));
+        Assert.Equal("Open!", new TextLocalizer { text = "Shop.Open" }.text);
+        Assert.Equal("", new TextLocalizer { text = "Shop.Shut" }.text);
+
+        var failures = game.FailuresOf(() => Assert.Equal("Shop.Shut", "Shop.Shut".Translate()));
+        Assert.Equal("MISSING TRANSLATION KEY: Shop.Shut", Assert.Single(failures).Message);
+    }
+}
