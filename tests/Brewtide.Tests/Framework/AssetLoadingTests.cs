@@ -12,7 +12,9 @@ public sealed class AssetLoadingTests : FrameworkTest
     private const string Star = "fx_star";
     private const string Heart = "fx_heart";
 
-    private readonly AssetLoader loader = Spawn(new AssetLoader());
+    private readonly AssetLoader loader = new();
+
+    public AssetLoadingTests() => Spawn(loader);
 
     [Fact]
     public void BundlesArriveInOrderAndEveryRequestIsAnswered()
@@ -127,6 +129,20 @@ public sealed class AssetLoadingTests : FrameworkTest
         Assert.Null(first.Sprite);
         placer.ReplaceAssets(() => Heard.Add("at once"));
         AssertHeard("at once");
+    }
+
+    [Fact]
+    public void RigsAndParticlePicturesArePlacedToo()
+    {
+        var (figure, particles) = (Spawn(new RigRenderer()), Spawn(new ParticleSystem()));
+        Spawn(new SpineAssetPlacer { replaceOnStart = true, targets = [new(figure.Node, "folk/orc", "orc")] });
+        Spawn(new TextureAssetPlacer { replaceOnStart = true, targets = [new(particles.Node, Effects, Star)] });
+
+        Game.Wait(1);
+
+        Assert.NotNull(figure.Rig);
+        Assert.Same(loader.ObjectForKey<Texture>(Star), particles.Material!.MainTexture);
+        Assert.NotSame(loader.ObjectForKey<Material>(Star), particles.Material);
     }
 
     [Theory]

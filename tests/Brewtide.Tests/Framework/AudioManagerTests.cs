@@ -5,7 +5,9 @@ namespace Brewtide.Tests.Framework;
 
 public sealed class AudioManagerTests : FrameworkTest
 {
-    private readonly AudioManager audio =
+    private readonly AudioManager audio;
+
+    public AudioManagerTests() => audio =
         Spawn(new AudioManager { audioSource = Spawn(new AudioSource()), buttonPress = new AudioClip("click", null) });
 
     [Fact]

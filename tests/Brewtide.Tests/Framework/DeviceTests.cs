@@ -24,7 +24,7 @@ public sealed class DeviceTests
 
         Assert.Equal((canvasWidth, size), (canvas.DesignSize.X, Camera.Main.Size));
         Assert.Equal(($"@{scale}x", scale), (AssetLoader.Suffix, SharedConfiguration.Instance.AssetSize));
-        Assert.Equal(size > 2.5f || width == 960, SystemSettings.AspectRatio == SystemSettings.ScreenAspectRatio.Rectangle);
+        Assert.Equal(canvasWidth > 1024, SystemSettings.AspectRatio == SystemSettings.ScreenAspectRatio.Widescreen);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class TaskTests : FrameworkTest
     [Fact]
     public void ATaskPausesResumesAndWindsDown()
     {
-        var task = new Task(Spawn(new Host()), Ticks(), startImmediately: false);
+        var task = new Nimbit.Task(Spawn(new Host()), Ticks(), startImmediately: false);
         task.OnStateChanged += (_, state) => Heard.Add(state.ToString());
 
         task.Pause();
@@ -30,7 +30,7 @@ public sealed class TaskTests : FrameworkTest
     [Fact]
     public void ATaskHonoursItsRoutinesWaits()
     {
-        var task = new Task(Spawn(new Host()), Nap(), startImmediately: true);
+        var task = new Nimbit.Task(Spawn(new Host()), Nap(), startImmediately: true);
 
         Game.Wait(0.9f);
         Assert.Equal(TaskState.Running, task.state);

@@ -83,7 +83,8 @@ public sealed class WidgetTests : FrameworkTest
     [Fact]
     public void AFitterAddsUpItsMeasurables()
     {
-        List<Node> parts = [.. new float[] { 100, 50, 30 }.Select(width => Ui.Box("Part").With(new LayoutItem { PreferredWidth = width }))];
+        float[] widths = [100, 50, 30];
+        var parts = widths.Select(width => Ui.Box("Part").With(new LayoutItem { PreferredWidth = width })).ToList();
         var fitter = new UIPositionFitter
         {
             measurables = parts,

@@ -11,6 +11,7 @@ public class ShopMoneyBar : Component, ICurrencyCallback
     private const int Million = 1_000_000;
 
     public required Label priceText;
+    public ParticleSystem? particles;
 
     /// <summary>From this many digits on the value is abbreviated; 0 is never.</summary>
     public int maxDigits;
