@@ -134,7 +134,7 @@ public sealed class AssetLoadingTests : FrameworkTest
     [Fact]
     public void RigsAndParticlePicturesArePlacedToo()
     {
-        var (figure, particles) = (Spawn(new RigRenderer()), Spawn(new ParticleSystem()));
+        var (figure, particles) = (Spawn(new RigRenderer()), Spawn(new ParticleSystem(new Effect())));
         Spawn(new SpineAssetPlacer { replaceOnStart = true, targets = [new(figure.Node, "folk/orc", "orc")] });
         Spawn(new TextureAssetPlacer { replaceOnStart = true, targets = [new(particles.Node, Effects, Star)] });
 

@@ -26,14 +26,18 @@ public sealed class AudioManager : Singleton<AudioManager>
         set => effects.Value = value;
     }
 
-    /// <summary>Plays the source's clip once, over whatever it is playing, at the square of the effects volume.</summary>
+    /// <summary>
+    /// Plays the source's clip once, over whatever it is playing, at the square of the effects volume.
+    /// </summary>
     public static void PlaySFX(AudioSource source)
     {
         source.Volume = sfxVolume;
         source.PlayOneShot(source.Clip, sfxVolume);
     }
 
-    /// <summary>Plays the source from the start, at the effects volume, as a sound that can loop or be stopped.</summary>
+    /// <summary>
+    /// Plays the source from the start, at the effects volume, as a sound that can loop or be stopped.
+    /// </summary>
     public static void PlayAudioSource(AudioSource source)
     {
         source.Volume = sfxVolume;

@@ -41,7 +41,8 @@ public sealed class SharedConfiguration : SingletonBehaviour<SharedConfiguration
         AssetFilterType.SystemMemorySize => Passes(Device.MemoryMegabytes, filter),
         AssetFilterType.GraphicsMemorySize => Passes(Device.GraphicsMemoryMegabytes, filter),
         AssetFilterType.MaxTextureSize => Passes(Device.LargestTextureSide, filter),
-        AssetFilterType.PixelDensity => StringParse.TryFloat(filter.value, out var dpi) && filter.rule.Holds(Screen.Dpi, dpi),
+        AssetFilterType.PixelDensity =>
+            StringParse.TryFloat(filter.value, out var dpi) && filter.rule.Holds(Screen.Dpi, dpi),
         AssetFilterType.DeviceType => (int)Device.Kind == GetDeviceType(filter.value),
         AssetFilterType.DeviceModel when filter.rule == FilterRule.ExactValue => Device.Model == filter.value,
         AssetFilterType.DeviceModel => Device.Model.Contains(filter.value) || filter.value.Contains(Device.Model),

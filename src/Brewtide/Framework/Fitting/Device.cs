@@ -1,6 +1,8 @@
 namespace Nimbit.Mobile;
 
-/// <summary>Sorts screens into classes by shape. The first band that fits wins; with none, a screen counts as 4:3.</summary>
+/// <summary>
+/// Sorts screens into classes by shape. The first band that fits wins; with none, a screen counts as 4:3.
+/// </summary>
 public static class Device
 {
     public const float width = 0;

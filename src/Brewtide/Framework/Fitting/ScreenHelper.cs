@@ -1,6 +1,8 @@
 namespace Vexlore.Util;
 
-/// <summary>The display's metrics. Only Android reports them; elsewhere the densities fall back and the rest is 0.</summary>
+/// <summary>
+/// The display's metrics. Only Android reports them; elsewhere the densities fall back and the rest is 0.
+/// </summary>
 public static class ScreenHelper
 {
     private const float BaselineDpi = 160;

@@ -1,6 +1,8 @@
 namespace Brewtide.Framework;
 
-/// <summary>Keeps its canvas's child "SafeArea" inside the safe area. The oldest one watches the screen for all.</summary>
+/// <summary>
+/// Keeps its canvas's child "SafeArea" inside the safe area. The oldest one watches the screen for all.
+/// </summary>
 public sealed class ScreenSafeArea : Component
 {
     private static readonly PerRun<Watch> watch = new(() => new Watch());

@@ -1,6 +1,8 @@
 namespace Brewtide.Framework;
 
-/// <summary>A label that is given keys and shows their texts. Once started, it does not follow a change of language.</summary>
+/// <summary>
+/// A label that is given keys and shows their texts. Once started, it does not follow a change of language.
+/// </summary>
 public sealed class TextLocalizer : Label
 {
     private string key = "";

@@ -1,6 +1,8 @@
 namespace Vexlore.Recycler;
 
-/// <summary>Names the pool that its node belongs to, and tells listeners when the node leaves and re-enters it.</summary>
+/// <summary>
+/// Names the pool that its node belongs to, and tells listeners when the node leaves and re-enters it.
+/// </summary>
 public sealed class Recyclable : Component
 {
     public delegate void DidRecycle();

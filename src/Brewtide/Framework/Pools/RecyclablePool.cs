@@ -1,6 +1,8 @@
 namespace Vexlore.Recycler;
 
-/// <summary>The idle and the handed-out copies of one template. The last one returned is the first one reused.</summary>
+/// <summary>
+/// The idle and the handed-out copies of one template. The last one returned is the first one reused.
+/// </summary>
 public sealed class RecyclablePool
 {
     /// <summary>Also the name that the template's <see cref="Recyclable"/> must carry.</summary>

@@ -17,7 +17,8 @@ public abstract class TemplateCache
         }
 
         idle.RemoveAll(static copy => copy.IsDestroyed);
-        var item = idle.FirstOrDefault() ?? (prefabs[cacheKey] is { } template ? ObjectUtils.Instantiate(template) : null);
+        var item = idle.FirstOrDefault()
+            ?? (prefabs[cacheKey] is { } template ? ObjectUtils.Instantiate(template) : null);
         if (item is not null)
         {
             idle.Remove(item);

@@ -102,7 +102,9 @@ public sealed class Draggable : Component, IPointerTarget, ITriggerListener
         return nextArea.AddDraggable(this);
     }
 
-    /// <summary>The nearest of the areas entered that would accept the node; of equals, the one entered first.</summary>
+    /// <summary>
+    /// The nearest of the areas entered that would accept the node; of equals, the one entered first.
+    /// </summary>
     public DropArea? ClosestDropArea()
     {
         DropArea? closest = null;

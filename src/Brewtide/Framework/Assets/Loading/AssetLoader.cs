@@ -21,7 +21,9 @@ public sealed class AssetLoader : Component
     /// <summary>The loader, for code that cannot go on without one.</summary>
     public static AssetLoader Current => Instance ?? throw new InvalidOperationException("There is no asset loader.");
 
-    /// <summary>Picks the size at which bundles are read. <see cref="Brewtide.Framework.SystemSettings"/> sets it.</summary>
+    /// <summary>
+    /// Picks the size at which bundles are read. <see cref="Brewtide.Framework.SystemSettings"/> sets it.
+    /// </summary>
     public static string Suffix
     {
         get => suffix.Value;
@@ -47,7 +49,9 @@ public sealed class AssetLoader : Component
         }
     }
 
-    /// <summary>The loaded asset of that name. One that is missing is reported, once a scene; no name is no fault.</summary>
+    /// <summary>
+    /// The loaded asset of that name. One that is missing is reported, once a scene; no name is no fault.
+    /// </summary>
     public T? ObjectForKey<T>(string? name) where T : class => ObjectForKey<T>(name, typeof(T));
 
     public T? ObjectForKey<T>(string? name, Type type) where T : class

@@ -1,6 +1,8 @@
 namespace Vexlore.AssetLoader;
 
-/// <summary>Reads the requested bundles one at a time, first come first served, and remembers which it has read.</summary>
+/// <summary>
+/// Reads the requested bundles one at a time, first come first served, and remembers which it has read.
+/// </summary>
 public sealed class AssetTaskList<T>(Component caller) where T : AssetTaskObject
 {
     private readonly List<T> queue = [];

@@ -2,7 +2,9 @@ using Vexlore.AssetLoader;
 
 namespace Brewtide.Framework;
 
-/// <summary>Loads the bundles that its scene needs. The loading overlay stays up until every loader has reported.</summary>
+/// <summary>
+/// Loads the bundles that its scene needs. The loading overlay stays up until every loader has reported.
+/// </summary>
 public class FrameLoader : Component
 {
     public List<string> assetsToLoad = [];

@@ -1,6 +1,8 @@
 namespace Brewtide.Framework;
 
-/// <summary>Runs a property of its graphic's material round a curve, for all the graphics that share the material.</summary>
+/// <summary>
+/// Runs a property of its graphic's material round a curve, for all the graphics that share the material.
+/// </summary>
 public sealed class ShineAnimatorUI : Component
 {
     public Curve shineCurve = Curve.Linear;

@@ -1,6 +1,8 @@
 namespace Vexlore.UI;
 
-/// <summary>The stack of screens. The frame on top has the focus, and a popped frame is destroyed once hidden.</summary>
+/// <summary>
+/// The stack of screens. The frame on top has the focus, and a popped frame is destroyed once hidden.
+/// </summary>
 public class FrameManager : Component, IFrameDelegate
 {
     public Frame? initialMenu;

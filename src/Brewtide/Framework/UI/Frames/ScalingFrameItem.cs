@@ -1,6 +1,8 @@
 namespace Brewtide.UI;
 
-/// <summary>One thing that a <see cref="ScalingFrame"/> scales. Left at its default scales, it shrinks when shown.</summary>
+/// <summary>
+/// One thing that a <see cref="ScalingFrame"/> scales. Left at its default scales, it shrinks when shown.
+/// </summary>
 public sealed class ScalingFrameItem
 {
     private const float PopUpShowSeconds = 0.25f;

@@ -21,7 +21,8 @@ public sealed class UIPositionFitter : LayoutComponent, IArranger
         {
             foreach (var node in measurables)
             {
-                length += node.GetInChildren<LayoutComponent>() is { } part ? Layout.Measure(part.Box, axis).Preferred : 0;
+                var part = node.GetInChildren<LayoutComponent>();
+                length += part is null ? 0 : Layout.Measure(part.Box, axis).Preferred;
             }
 
             Box.SetSize(axis, length);

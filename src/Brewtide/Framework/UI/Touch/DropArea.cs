@@ -1,6 +1,8 @@
 namespace Vexlore.UI.Touch;
 
-/// <summary>A place on a screen for dragged elements. Without its delegate, it adopts whatever is dropped on it.</summary>
+/// <summary>
+/// A place on a screen for dragged elements. Without its delegate, it adopts whatever is dropped on it.
+/// </summary>
 public sealed class DropArea : BoxComponent, IUiDropHandler
 {
     public DropAreaDelegate? dropAreaDelegate;

@@ -1,6 +1,8 @@
 namespace Brewtide.Framework;
 
-/// <summary>A button whose state tints every graphic on and under it. Being disabled leaves the tint as it was.</summary>
+/// <summary>
+/// A button whose state tints every graphic on and under it. Being disabled leaves the tint as it was.
+/// </summary>
 public class LayeredButton : Button
 {
     private readonly List<Graphic> obUI = [];

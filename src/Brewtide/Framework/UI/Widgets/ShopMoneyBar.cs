@@ -3,7 +3,9 @@ using static Brewtide.Constants.Constants;
 
 namespace Brewtide.Framework;
 
-/// <summary>A currency counter. It counts towards a new value, and ticks on its node's audio source when that is higher.</summary>
+/// <summary>
+/// A currency counter. It counts towards a new value, and ticks on its node's audio source when that is higher.
+/// </summary>
 public class ShopMoneyBar : Component, ICurrencyCallback
 {
     private const float CountSeconds = 0.5f;

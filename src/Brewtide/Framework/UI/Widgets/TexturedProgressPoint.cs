@@ -14,6 +14,7 @@ public class TexturedProgressPoint : ProgressPoint
     public override void SetProgress(float progress)
     {
         base.SetProgress(progress);
-        background.AnchoredPosition = backgroundFlicker.AnchoredPosition = offset + Maths.Lerp(texStart, textEnd, progress);
+        background.AnchoredPosition = backgroundFlicker.AnchoredPosition =
+            offset + Maths.Lerp(texStart, textEnd, progress);
     }
 }

@@ -22,7 +22,9 @@ public abstract class PollingBehaviour : Component
         return child;
     }
 
-    /// <summary>A routine that feeds the input hooks for ever. Phones report touches, other devices the mouse.</summary>
+    /// <summary>
+    /// A routine that feeds the input hooks for ever. Phones report touches, other devices the mouse.
+    /// </summary>
     public IEnumerator<Wait> PollInput(string input)
     {
         var isPhone = Device.Platform is DevicePlatform.Android or DevicePlatform.IOS;

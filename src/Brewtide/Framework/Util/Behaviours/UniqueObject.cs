@@ -1,6 +1,8 @@
 namespace Brewtide.Framework;
 
-/// <summary>Lets only the first node with a key live. Later ones are destroyed, even after the first has gone.</summary>
+/// <summary>
+/// Lets only the first node with a key live. Later ones are destroyed, even after the first has gone.
+/// </summary>
 public sealed class UniqueObject : Component
 {
     private static readonly PerRun<Dictionary<string, Node>> table = new(() => []);

@@ -3,7 +3,9 @@ namespace Vexlore.Util;
 /// <summary>Lookups that grow a list, or complain, when what is asked for is not there.</summary>
 public abstract class Getters
 {
-    /// <summary>The element at the index, which wraps round at a limit other than 0. The list grows to reach it.</summary>
+    /// <summary>
+    /// The element at the index, which wraps round at a limit other than 0. The list grows to reach it.
+    /// </summary>
     public static T GetElement<T>(List<T> collection, int index, int reuseLimit = 0) where T : new()
     {
         var place = reuseLimit == 0 ? index : index % reuseLimit;

@@ -14,7 +14,9 @@ public abstract class PhysicsHelper
 
     public static Vector3 GetVelocity(Vector3 force, float mass, float deltaTime) => force / mass * deltaTime;
 
-    /// <summary>Where the body is after some steps. A term that has decayed below the threshold stops counting.</summary>
+    /// <summary>
+    /// Where the body is after some steps. A term that has decayed below the threshold stops counting.
+    /// </summary>
     public static Vector3 GetTrajectoryPoint(
         Vector3 startPosition,
         Vector3 startVelocity,
