@@ -9,6 +9,8 @@ public sealed partial class DrawContext
         [.. from cell in new[] { 0, 1, 2, 4, 5, 6, 8, 9, 10 } from corner in new[] { 0, 1, 5, 0, 5, 4 } select cell + corner];
 
     private readonly SKPaint fillPaint = new();
+    private readonly SKPaint imagePaint = new();
+    private bool isOnCpu;
     private SKShader? batchShader;
     private SKBlendMode batchBlend = SKBlendMode.SrcOver;
 
@@ -70,6 +72,12 @@ public sealed partial class DrawContext
 
     internal void DrawQuad(Pixels pixels, Rect rect, Rect uv, Color color, Material? material)
     {
+        if (isOnCpu && material is null && uv == Rect.Unit && color is { R: 1, G: 1, B: 1 })
+        {
+            DrawImage(pixels, rect, color.A);
+            return;
+        }
+
         var quad = new Triangles(
             [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)],
             [uv.Min, new(uv.Max.X, uv.Y), uv.Max, new(uv.X, uv.Max.Y)],
@@ -130,6 +138,18 @@ public sealed partial class DrawContext
     }
 
     private static Rect Upright(Rect rect) => Rect.Around(rect.Center, Vector2.Abs(rect.Size));
+
+    /// <summary>The CPU draws a whole, untinted picture much faster as an image than as two triangles.</summary>
+    private void DrawImage(Pixels pixels, Rect rect, float alpha)
+    {
+        var toLocal = new Matrix3x2(rect.Width / pixels.Width, 0, 0, -rect.Height / pixels.Height, rect.X, rect.Max.Y);
+        Flush();
+        canvas.Save();
+        canvas.Concat((toLocal * toScreen).ToSkia());
+        imagePaint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        canvas.DrawImage(pixels.Image, 0, 0, Pixels.Smooth, imagePaint);
+        canvas.Restore();
+    }
 
     /// <summary>Makes the paint ready for a picture, or with null for a program that is about to be set.</summary>
     private void Use(SKShader? shader, SKBlendMode blend)
