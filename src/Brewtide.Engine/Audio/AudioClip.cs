@@ -43,7 +43,10 @@ public sealed class AudioClip
         var peak = 0f;
         while (sound.Read(block) is > 0 and var count)
         {
-            peak = Math.Max(peak, block.Take(count).Max(Math.Abs));
+            foreach (var sample in block.AsSpan(0, count))
+            {
+                peak = Math.Max(peak, Math.Abs(sample));
+            }
         }
 
         return peak;
