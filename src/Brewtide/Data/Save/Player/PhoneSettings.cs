@@ -1,0 +1,43 @@
+using Brewtide.Framework;
+using Brewtide.Stations;
+
+namespace Brewtide.Data;
+
+/// <summary>The choices that belong to this device rather than to the player's progress.</summary>
+public sealed class PhoneSettings
+{
+    public float musicVolume = 1;
+    public float sfxVolume = 1;
+    public bool permissionPermanentlyDenied;
+    public bool colorBlindOption;
+    public bool googlePlayLoginDenied;
+
+    public static PhoneSettings Instance => PlayerManager.Instance.PhoneSettings;
+
+    public void UpdateSettings() => (musicVolume, sfxVolume) = (AudioManager.musicVolume, AudioManager.sfxVolume);
+
+    public void ClearSaveData()
+    {
+        (colorBlindOption, googlePlayLoginDenied) = (false, false);
+        ColorBlindSettings.DisableBlindMode();
+    }
+
+    internal void ApplyVolumes()
+    {
+        AudioManager.SetMusicVolume(Maths.Clamp01(musicVolume));
+        AudioManager.SetSFXVolume(Maths.Clamp01(sfxVolume));
+    }
+
+    internal void Apply()
+    {
+        ApplyVolumes();
+        if (colorBlindOption)
+        {
+            ColorBlindSettings.EnableBlindMode();
+        }
+        else
+        {
+            ColorBlindSettings.DisableBlindMode();
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Vexlore.Data;
+
+public enum DirectoryType
+{
+    PersistentData,
+    TemporaryCache,
+}

@@ -1,0 +1,68 @@
+using static Vexlore.Data.DirectoryType;
+
+namespace Vexlore.Data;
+
+/// <summary>
+/// A slot's main file and its two backups: the file as it was before the last write, and as it last loaded. Only a
+/// file that reads as a record ever becomes a backup, and one that does not is kept aside rather than written over.
+/// </summary>
+internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
+{
+    private const string SaveBackup = ".lss";
+    private const string LoadBackup = ".lsl";
+
+    public SaveData? Load()
+    {
+        if (ReadMain() is { } record)
+        {
+            BackUp(LoadBackup, "Backing up last successfull loaded file");
+            return record;
+        }
+
+        print("Falling back to last successful save");
+        if (Read(TemporaryCache, slot.fileName + SaveBackup) is { } saved)
+        {
+            return saved;
+        }
+
+        print("Falling back to last successful load");
+        return Read(TemporaryCache, slot.fileName + LoadBackup);
+    }
+
+    /// <summary>Answers <see cref="FileHelper.Success"/>, or what went wrong.</summary>
+    public string Write(SaveData record, string backupNote)
+    {
+        if (ReadMain() is not null)
+        {
+            BackUp(SaveBackup, backupNote);
+        }
+
+        var outcome = "";
+        FileHelper.SaveBinaryData(PersistentData, slot.directory, slot.fileName, record, (_, message) => outcome = message);
+        return outcome;
+    }
+
+    private SaveData? ReadMain()
+    {
+        var record = Read(PersistentData, slot.fileName);
+        if (record is null && FileHelper.FileExists(PersistentData, slot.directory, slot.fileName))
+        {
+            FileHelper.SetAside(PersistentData, slot.directory, slot.fileName);
+        }
+
+        return record;
+    }
+
+    private SaveData? Read(DirectoryType directory, string file)
+    {
+        SaveData? record = null;
+        FileHelper.LoadBinaryData(directory, slot.directory, file, type, (_, data, _) => record = (SaveData?)data);
+        return record;
+    }
+
+    private void BackUp(string suffix, string note)
+    {
+        print(note);
+        FileHelper.CopyFile(PersistentData, slot.directory, slot.fileName, TemporaryCache, slot.directory, slot.fileName + suffix);
+    }
+}

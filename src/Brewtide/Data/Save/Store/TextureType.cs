@@ -1,0 +1,7 @@
+namespace Vexlore.Data;
+
+public enum TextureType
+{
+    PNG,
+    JPG,
+}

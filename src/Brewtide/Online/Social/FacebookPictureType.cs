@@ -1,0 +1,9 @@
+namespace Vexlore.Social;
+
+public enum FacebookPictureType
+{
+    Small,
+    Normal,
+    Large,
+    Square,
+}
