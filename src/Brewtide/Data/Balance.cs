@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brewtide.Platform;
 using static Brewtide.Constants.Constants;
 
 namespace Brewtide.Data;
@@ -41,7 +42,6 @@ public static partial class Balance
     public const int WATCH_AD_GEMS = 2;
     public const int WATCH_AD_DAILY_MAX = 10;
 
-    private const string ProductIdPrefix = "com.vexlore.brewtide.";
     private const int DaysBeforeEventLoot = 2;
 
     private static readonly PerRun<Gates> gates = new(() => new Gates());
@@ -105,7 +105,7 @@ public static partial class Balance
     public static bool EventLootStarted() => CountDaysCompleted() > DaysBeforeEventLoot;
 
     /// <summary>The store's full id for a catalog's short one.</summary>
-    public static string AddProductIdPrefix(string productId) => ProductIdPrefix + productId;
+    public static string AddProductIdPrefix(string productId) => PlatformSettings.Current.ProductIdPrefix + productId;
 
     private sealed class Gates
     {

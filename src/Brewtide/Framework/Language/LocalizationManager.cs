@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Nimbit;
+using Vexlore.PlayFab;
 
 namespace Brewtide.Framework;
 
@@ -13,7 +14,9 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     public static string GetSystemLanguageCode() => SystemLanguage.Code;
 
-    public void LateStart()
+    public void Initialize() => PlayFabSyncManager.Instance.Initialized += LateStart;
+
+    public void LateStart(PlayFabSyncManager manager)
     {
         Log.Info("PASSED BY CHANGE LANGUAGE");
         Log.Info($"THE LANGUAGE DETECTED IS: {GetSystemLanguageCode()}");
@@ -32,5 +35,11 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         Strings.Language = SavedLanguage;
     }
 
-    protected override void OnCreate() => DestroyIfDuplicate();
+    protected override void OnCreate()
+    {
+        if (!DestroyIfDuplicate())
+        {
+            Initialize();
+        }
+    }
 }

@@ -24,8 +24,8 @@ public sealed class PhoneSettings
 
     internal void ApplyVolumes()
     {
-        AudioManager.SetMusicVolume(Maths.Clamp01(musicVolume));
-        AudioManager.SetSFXVolume(Maths.Clamp01(sfxVolume));
+        AudioManager.Current.SetMusicVolume(Maths.Clamp01(musicVolume));
+        AudioManager.Current.SetSFXVolume(Maths.Clamp01(sfxVolume));
     }
 
     internal void Apply()
