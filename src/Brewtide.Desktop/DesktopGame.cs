@@ -1,3 +1,4 @@
+using Brewtide.Platform;
 using Brewtide.Scenes;
 
 namespace Brewtide.Desktop;
@@ -46,7 +47,14 @@ public static class DesktopGame
             Developer = options.Developer,
             Log = log.Write,
         };
-        using var runtime = Game.Start(host, new GameOptions { CloudFile = options.CloudFile, Offline = options.Offline });
+        var platform = new DesktopOptions
+        {
+            CloudFile = options.CloudFile,
+            Offline = options.Offline,
+            BackendOnWorker = true,
+            OpenAddress = address => SDL.SDL3.SDL_OpenURL(address),
+        };
+        using var runtime = Game.Start(host, new GameOptions { Platform = platform });
         Sounds.Output = speakers?.Mixer;
         Log.Info($"Brew Tide {App.Version} on {host.Device.Model}, seed {host.Seed}, screen {window.ScreenSize}, "
             + $"drawn by {window.DrawsWith}, {(speakers is null ? "without" : "with")} a sound device");

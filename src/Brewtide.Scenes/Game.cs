@@ -1,3 +1,5 @@
+using Brewtide.Platform;
+
 namespace Brewtide.Scenes;
 
 /// <summary>Puts the game together. The window, the workbench and the tests all start it here.</summary>
@@ -12,6 +14,7 @@ public static class Game
     public static Runtime Start(RuntimeOptions host, GameOptions options)
     {
         var runtime = new Runtime(host);
+        Services.Current = DesktopServices.Create(options.Platform, new DesktopSheets());
         Templates.RegisterAll(typeof(Game).Assembly);
         Effects.RegisterAll();
         if (options.FirstScene is { } scene)

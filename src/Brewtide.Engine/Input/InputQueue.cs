@@ -105,6 +105,9 @@ public sealed class InputQueue
             case Kind.Scroll:
                 router.Layer?.Scroll(router.Position, entry.Point);
                 break;
+            case Kind.Back when Keys.BackClaim is { } claim:
+                claim();
+                break;
             case Kind.Back:
                 BackPressed = true;
                 break;

@@ -39,7 +39,7 @@ public static class ServiceTemplates
     {
         var blocker = Ui.Box("AdBlocker", Kit.Dimmer(), Ui.Icon("spinner", 96).As(out var spinner)).Stretched().Hidden();
         var canvas = Ui.Canvas("AdManager", AdBlockerOrder, blocker);
-        var indicator = canvas.Add(new LoadingIndicator { container = spinner, spinner = spinner });
+        var indicator = canvas.Add(new LoadingIndicator { loadingContainer = spinner, loadingIndicator = spinner.Box() });
         return canvas.With(new KeepAlive(), new AdManager { adblocker = blocker, loadingIndicator = indicator });
     }
 }

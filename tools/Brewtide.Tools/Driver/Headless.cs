@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
+using Brewtide.Data;
+using Brewtide.Platform;
 using Brewtide.Scenes;
+using Vexlore.Data;
 
 namespace Brewtide.Tools;
 
@@ -25,6 +28,7 @@ public sealed partial class Headless : IDisposable
         try
         {
             Launch(options.Now);
+            WriteSave(options.Save);
             options.Prepare?.Invoke();
             ShowFirstScene();
         }
@@ -166,6 +170,18 @@ public sealed partial class Headless : IDisposable
 
     private static int Frames(float seconds) => (int)MathF.Ceiling((seconds / FrameSeconds) - 0.01f);
 
+    private static void WriteSave(Action<PlayerSaveData>? shape)
+    {
+        if (shape is not null)
+        {
+            // Catalogs that shape a save read it through the instance; the game must still load its own from the file.
+            var (save, slot) = (PlayerSaveData.Instance = new PlayerSaveData(), ServiceTemplates.ProgressSlot());
+            shape(save);
+            FileHelper.SaveBinaryData(DirectoryType.PersistentData, slot.directory, slot.fileName, save);
+            PlayerSaveData.Instance = null!;
+        }
+    }
+
     private void Launch(DateTime now)
     {
         var host = new RuntimeOptions
@@ -183,8 +199,9 @@ public sealed partial class Headless : IDisposable
             Developer = Options.Developer,
             Log = Record,
         };
-        Runtime = Game.Start(
-            host, new GameOptions { FirstScene = Options.Scene, CloudFile = Options.CloudFile, Offline = Options.Offline });
+        var platform = new DesktopOptions { CloudFile = Options.CloudFile, Offline = Options.Offline };
+        Runtime = Game.Start(host, new GameOptions { FirstScene = Options.Scene, Platform = platform });
+        Services.Current = Options.Services?.Invoke(Services.Current) ?? Services.Current;
         Sounds.Started += (clip, level) => sounds.Add(new PlayedSound(clip.Name, level));
     }
 

@@ -1,4 +1,6 @@
+using Brewtide.Data;
 using Brewtide.Desktop;
+using Brewtide.Platform;
 using Brewtide.Scenes;
 
 namespace Brewtide.Tools;
@@ -32,6 +34,12 @@ public sealed record HeadlessOptions
 
     public string ContentFolder { get; init; } = Game.ContentFolder;
 
-    /// <summary>Runs before the first frame, to write a save or register a scene. A restart does not repeat it.</summary>
+    /// <summary>Shapes the save that the game finds on its first start, beginning from a new player's.</summary>
+    public Action<PlayerSaveData>? Save { get; init; }
+
+    /// <summary>Swaps platform services, at every start.</summary>
+    public Func<Services, Services>? Services { get; init; }
+
+    /// <summary>Runs before the first frame, say to register a scene. A restart does not repeat it.</summary>
     public Action? Prepare { get; init; }
 }

@@ -11,21 +11,21 @@ public sealed class LoadingIndicator : Component
     private const float SpinDegreesPerSecond = 500;
     private const float Endless = 9999999;
 
-    public required Node container;
-    public required Node spinner;
+    public required Node loadingContainer;
+    public required Box loadingIndicator;
 
     private Routine? spin;
 
     public void ShowLoading()
     {
         spin?.Stop();
-        container.SetActive(true);
-        spin = StartRoutine(Actions.RotateAroundAxis(spinner, -Vector3.UnitZ, SpinDegreesPerSecond, Endless));
+        loadingContainer.SetActive(true);
+        spin = StartRoutine(Actions.RotateAroundAxis(loadingIndicator, -Vector3.UnitZ, SpinDegreesPerSecond, Endless, completion: null));
     }
 
     public void HideLoading()
     {
         spin?.Stop();
-        container.SetActive(false);
+        loadingContainer.SetActive(false);
     }
 }
