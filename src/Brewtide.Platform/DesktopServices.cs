@@ -16,6 +16,7 @@ public static class DesktopServices
             SecureStorage = secrets,
             Reachability = new BackendReachability(backend),
             Backend = backend,
+            Web = new LocalWeb(),
             Facebook = new LocalFacebook(sheets, secrets, backend),
             Apple = new LocalAppleSignIn(sheets),
             Ads = new TipAds(sheets),

@@ -20,6 +20,8 @@ public sealed record Services
 
     public required IReachability Reachability { get; init; }
 
+    public required IWeb Web { get; init; }
+
     public required IBackend Backend { get; init; }
 
     public required IFacebook Facebook { get; init; }

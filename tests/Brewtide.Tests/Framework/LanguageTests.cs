@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Scenes;
 
 namespace Brewtide.Tests.Framework;
 
@@ -10,12 +11,15 @@ public sealed class LanguageTests
     [InlineData("ja", "ja")]
     public void TheSavedLanguageWinsOverTheDevices(string saved, string expected)
     {
-        using var game = Headless.Bare(new() { Device = new() { Language = "fr-CA" } });
-        PlayerSaveData.Instance = new PlayerSaveData();
-        PlayerSaveData.Instance.SetStringValueForKey("LANGUAGE_SELECTED", saved);
+        using var game = Headless.Start(new()
+        {
+            Scene = "Services",
+            Device = new() { Language = "fr-CA" },
+            Save = save => save.SetStringValueForKey("LANGUAGE_SELECTED", saved),
+            Prepare = () => Templates.RegisterScene("Services", Services),
+        });
 
-        Scene.Add(new Node().With(new LocalizationManager()));
-        LocalizationManager.Current.RefreshLanguage();
+        game.WaitUntil(() => Balance.saveLoaded);
 
         Assert.Equal((expected, expected), (Strings.Language, LocalizationManager.SavedLanguage));
     }
@@ -35,4 +39,7 @@ public sealed class LanguageTests
         var failures = game.FailuresOf(() => Assert.Equal("Shop.Shut", "Shop.Shut".Translate()));
         Assert.Equal("MISSING TRANSLATION KEY: Shop.Shut", Assert.Single(failures).Message);
     }
+
+    private static Node[] Services() =>
+        [new Node("Language").With(new LocalizationManager()), .. ServiceTemplates.All((_, _, _) => { })];
 }

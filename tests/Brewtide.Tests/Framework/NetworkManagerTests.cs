@@ -21,7 +21,7 @@ public sealed class NetworkManagerTests : FrameworkTest
     [Fact]
     public void ASilentServerIsGivenTenSeconds()
     {
-        NetworkManager.Instance.web = new SilentWeb();
+        Services.Current = Services.Current with { Web = new SilentWeb() };
         Fetch("anywhere");
 
         Game.Wait(9.9f);

@@ -27,12 +27,14 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Switches to the saved language. A save that has none gets the device's.</summary>
     public void RefreshLanguage()
     {
-        if (SavedLanguage.Length == 0)
+        var language = SavedLanguage;
+        if (language.Length == 0)
         {
-            PlayerSaveData.Instance?.SetStringValueForKey(LanguageKey, GetSystemLanguageCode());
+            language = GetSystemLanguageCode();
+            PlayerSaveData.Instance?.SetStringValueForKey(LanguageKey, language);
         }
 
-        Strings.Language = SavedLanguage;
+        Strings.Language = language;
     }
 
     protected override void OnCreate()

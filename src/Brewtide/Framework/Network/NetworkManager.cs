@@ -8,13 +8,11 @@ public sealed class NetworkManager : SingletonBehaviour<NetworkManager>
 {
     private const float TimeoutSeconds = 10;
 
-    public IWeb web = new LocalWeb();
-
     public void LoadTexture(string url, Action<Texture?> result) => StartRoutine(FetchTextureFromWeb(url, result));
 
     public IEnumerator<Wait> FetchTextureFromWeb(string url, Action<Texture?> result)
     {
-        var download = web.Get(url);
+        var download = Services.Current.Web.Get(url);
         var elapsed = 0f;
         while (!download.IsDone && (elapsed += Time.Delta) < TimeoutSeconds)
         {
