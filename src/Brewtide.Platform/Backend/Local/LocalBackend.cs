@@ -6,15 +6,16 @@ namespace Brewtide.Platform;
 internal sealed class LocalBackend(string path, DesktopOptions options) : IBackend, IDisposable
 {
     private readonly MainThread mainThread = Runtime.Current.MainThread;
-    private readonly string titleId = PlatformSettings.Current.BackendTitleId;
     private Task work = Task.CompletedTask;
     private CloudFile? file;
     private string? sessionTicket;
+    private string? titleId;
 
     public bool IsLoggedIn => sessionTicket is not null;
 
     public void Send<T>(BackendRequest<T> request, Action<T> answered, Action<BackendError> failed)
     {
+        titleId ??= PlatformSettings.Current.BackendTitleId;
         var (ticket, now) = (sessionTicket, Clock.UtcNow);
         if (options.BackendOnWorker)
         {
