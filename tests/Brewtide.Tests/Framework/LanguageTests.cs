@@ -41,5 +41,9 @@ public sealed class LanguageTests
     }
 
     private static Node[] Services() =>
-        [new Node("Language").With(new LocalizationManager()), .. ServiceTemplates.All((_, _, _) => { })];
+    [
+        new Node("Audio").With(new AudioManager { audioSource = new(), buttonPress = new AudioClip("click", null) }),
+        new Node("Language").With(new LocalizationManager()),
+        .. ServiceTemplates.All((_, _, _) => { }),
+    ];
 }
