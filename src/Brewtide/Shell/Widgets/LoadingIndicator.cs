@@ -1,31 +1,37 @@
-using Nimbit;
-
 namespace Brewtide.Shell;
 
-/// <summary>A spinner, on a container that keeps the player's hands off whatever is being waited for.</summary>
+/// <summary>The spinner that blocks the whole screen during a login, a purchase or the loading of an ad.</summary>
 public sealed class LoadingIndicator : Component
 {
-    /// <summary>The tag of the one that all screens share.</summary>
-    public const string NodeTag = nameof(LoadingIndicator);
+    public const string NodeTag = "LoadingIndicator";
 
-    private const float SpinDegreesPerSecond = 500;
-    private const float Endless = 9999999;
+    private const float DegreesPerSecond = 500;
+    private const float Forever = 9_999_999;
 
     public required Node loadingContainer;
     public required Box loadingIndicator;
 
-    private Routine? spin;
+    private Routine? routine;
+
+    public static LoadingIndicator? Existing => Scene.FindTagged(NodeTag)?.Get<LoadingIndicator>();
+
+    /// <summary>The turning of every spinner.</summary>
+    public static IEnumerator<Wait> Spin(Box spinner) =>
+        Nimbit.Actions.RotateAroundAxis(spinner, -Vector3.UnitZ, DegreesPerSecond, Forever, null);
 
     public void ShowLoading()
     {
-        spin?.Stop();
+        routine?.Stop();
         loadingContainer.SetActive(true);
-        spin = StartRoutine(Actions.RotateAroundAxis(loadingIndicator, -Vector3.UnitZ, SpinDegreesPerSecond, Endless, completion: null));
+        routine = StartRoutine(Spin(loadingIndicator));
     }
 
     public void HideLoading()
     {
-        spin?.Stop();
+        routine?.Stop();
+        routine = null;
         loadingContainer.SetActive(false);
     }
+
+    protected override void OnAttach() => Node.Tag = NodeTag;
 }

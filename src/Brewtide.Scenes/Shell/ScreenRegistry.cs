@@ -1,0 +1,27 @@
+using Brewtide.Framework;
+using Brewtide.Shell;
+
+namespace Brewtide.Scenes;
+
+/// <summary>Which template each of the registry's openers uses.</summary>
+public static class ScreenRegistry
+{
+    public static Node Build()
+    {
+        var overlay = LoadingOverlay.Build().Out(out LoadingScreen loader);
+        var verifier = new BrewtideVerifier();
+        return new Node("Screens").With(new KeepAlive(), overlay, verifier, new BTFrameManager
+        {
+            loader = loader,
+            _verifier = verifier,
+
+            // The title, options and accounts
+
+            // A day
+
+            // The map, venues, the shop and boosters
+
+            // The market, rewards, events, guests and records
+        });
+    }
+}
