@@ -16,6 +16,7 @@ public static class ScreenRegistry
             _verifier = verifier,
 
             // The title, options and accounts
+            conflictResolverFrame = ConflictScreen.Build,
 
             // A day
 

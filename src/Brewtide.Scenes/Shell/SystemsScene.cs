@@ -17,6 +17,8 @@ public static class SystemsScene
         MusicPlayer(),
         new Node("Localization").With(new KeepAlive(), new LocalizationManager()),
         new Node("GameData").With(new KeepAlive(), new GameDataManager()),
+        .. ServiceTemplates.All(static (local, cloud, answer) =>
+            BTFrameManager.Instance.ShowConflictResolver(local, cloud, answer.Invoke)),
         BlurBackdrop(),
         BlockingSpinner(),
     ];
