@@ -48,7 +48,8 @@ public static class SystemsScene
     private static Node BlockingSpinner()
     {
         var container = Kit.Overlay("Waiting", Ui.Image("spinner").Named("Spinner").Out(out Box spinner));
-        return Ui.Canvas("LoadingIndicator", Layers.Spinner, container)
-            .With(new KeepAlive(), new LoadingIndicator { loadingContainer = container, loadingIndicator = spinner });
+        var canvas = Ui.Canvas("LoadingIndicator", Layers.Spinner, container);
+        canvas.Tag = LoadingIndicator.NodeTag;
+        return canvas.With(new KeepAlive(), new LoadingIndicator { loadingContainer = container, loadingIndicator = spinner });
     }
 }

@@ -3,6 +3,7 @@ namespace Brewtide.Shell;
 /// <summary>The spinner that blocks the whole screen during a login, a purchase or the loading of an ad.</summary>
 public sealed class LoadingIndicator : Component
 {
+    /// <summary>The tag of the one that all screens share.</summary>
     public const string NodeTag = "LoadingIndicator";
 
     private const float DegreesPerSecond = 500;
@@ -32,6 +33,4 @@ public sealed class LoadingIndicator : Component
         routine = null;
         loadingContainer.SetActive(false);
     }
-
-    protected override void OnAttach() => Node.Tag = NodeTag;
 }
