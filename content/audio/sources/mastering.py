@@ -10,8 +10,8 @@ from scipy import ndimage, signal
 from synth import RATE, fade, filtered, frames
 
 # Loudness in LUFS: of the whole for music, and of the loudest moment for anything else.
-FAINT, SOFT, PLAIN, PROUD = -27, -21, -18, -15.5
-VOICE, MUSIC = -19.5, -24
+FAINT, SOFT, PLAIN, PROUD = -25.5, -19.5, -17, -15
+VOICE, MUSIC = -18.5, -25
 
 MOMENT = 0.2
 CEILING = 0.75

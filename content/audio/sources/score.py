@@ -11,7 +11,7 @@
 Bars are divided by |. A note lasts an eighth, or as many as follow its colon, and is one of:
     F#5          that pitch
     R T F O U    the chord's root, third, fifth, octave and tenth
-    1 to 9       the chord's notes counted up from the part's floor; 123 plays three together
+    1 to 9       the chord's notes counted up from the part's floor; 123 or R123 plays them together
     x o          a drum's strong and weak stroke
     .            a rest
 """
@@ -25,6 +25,7 @@ from synth import semitone
 
 CHORD_KINDS = {"": (0, 4, 7), "m": (0, 3, 7), "7": (0, 4, 7, 10), "m7": (0, 3, 7, 10), "maj7": (0, 4, 7, 11),
                "sus": (0, 5, 7)}
+CHORD_NOTES = re.compile(r"[RTFOU]|R?\d+")
 
 
 @dataclass(frozen=True)
@@ -111,18 +112,27 @@ class Score:
                     raise ValueError(f"{self.name}, {name}, bar {number + 1}: {error}") from None
 
     def add_bar(self, part, number, tokens):
-        chords = self.harmony[number]
         place = 0
         for token in tokens:
             symbol, _, length = token.partition(":")
-            step, eighths = number * self.bar + place, float(length or 1)
-            start, end = self.time_of(step), self.time_of(step + eighths)
-            force = 0.72 if symbol == "o" else 1 if place == 0 else 0.94 if place % 1 == 0 else 0.86
-            chord = chords[int(place / self.bar * len(chords)) % len(chords)]
-            part.notes += [Note(start, (end - start) * part.hold, key, force) for key in self.keys(symbol, part, chord)]
-            place += eighths
+            end = place + float(length or 1)
+            self.add_note(part, symbol, number, place, end)
+            place = end
         if place != self.bar:
             raise ValueError(f"it lasts {place:g} eighths")
+
+    def add_note(self, part, symbol, number, place, end):
+        chords, middle = self.harmony[number], self.bar / 2
+        if len(chords) > 1 and place < middle < end and CHORD_NOTES.fullmatch(symbol):
+            # A long note follows the change of chord, and a short one stops for it.
+            self.add_note(part, symbol, number, place, middle)
+            if end == self.bar:
+                self.add_note(part, symbol, number, middle, end)
+            return
+        start, stop = (self.time_of(number * self.bar + step) for step in (place, end))
+        force = 0.72 if symbol == "o" else 1 if place == 0 else 0.94 if place % 1 == 0 else 0.86
+        keys = self.keys(symbol, part, chords[0 if place < middle else -1])
+        part.notes += [Note(start, (stop - start) * part.hold, key, force) for key in keys]
 
     def time_of(self, step):
         return (step + self.swing * (1 - abs(step % 2 - 1))) * self.eighth
@@ -132,7 +142,7 @@ class Score:
             return []
         if part.drum:
             return [part.drum]
-        if not re.fullmatch(r"[A-G][#b]?\d", symbol):
+        if CHORD_NOTES.fullmatch(symbol):
             return [chord.key(each, midi_key(part.floor)) for each in symbol]
         key = midi_key(symbol) + part.shift
         if key % 12 not in self.scale and key not in chord:

@@ -44,7 +44,7 @@ class Throat:
     growl: float = 0
     breath: float = 0.04
     vibrato: float = 0.15  # semitones
-    mellowness: float = 1.1  # how fast the harmonics fall off
+    mellowness: float = 0.8  # how fast the harmonics fall off
     echo: float = 0.07
 
     def female(self):
@@ -74,11 +74,12 @@ MOODS = {
 # race: (its throat, what it says in each of the moods above)
 RACES = {
     "human": (Throat(128, 1.02), "ahA wuhU ahaA mhM oO hx-hM gAar"),
-    "orc": (Throat(80, 0.86, pace=0.88, growl=0.35, mellowness=0.95), "ugX waharhA hxhxhx hXm uOm grXh grAar"),
+    "orc": (Throat(80, 0.86, pace=0.88, growl=0.35, mellowness=0.65), "ugX waharhA hxhxhx hXm uOm grXh grAar"),
     "dwarf": (Throat(104, 0.94, growl=0.15, vibrato=0.3), "hOi hohohohO hohO hrM Oim bAh arrAr"),
-    "elf": (Throat(165, 1.1, pace=0.92, breath=0.07, vibrato=0.4, mellowness=1.45, echo=0.2),
+    "elf": (Throat(165, 1.1, pace=0.92, breath=0.07, vibrato=0.4, mellowness=1.2, echo=0.2),
             "elU lalalIa mmlA hM Aum hm-hX nAuh"),
-    "goblin": (Throat(235, 1.3, pace=1.3, growl=0.15, mellowness=0.85), "nyenyE yihihihihI hehehe mEh nyUu nyeg-nyEg ryAag-yA"),
+    "goblin": (Throat(235, 1.3, pace=1.3, growl=0.15, mellowness=1),
+               "nyenyE yehehehehI hehehe mEh nyUu nyeg-nyEg ryAag-yA"),
 }
 
 GNOME = Throat(250, 1.25, pace=1.1, vibrato=0.3)
