@@ -6,25 +6,35 @@ namespace Brewtide.Engine;
 internal sealed class StreamedSound : ISoundReader
 {
     private readonly byte[] compressed;
+    private readonly long length;
     private VorbisReader decoder;
+    private long position;
 
     public StreamedSound(string file)
     {
         compressed = File.ReadAllBytes(file);
         decoder = OpenDecoder();
+        length = decoder.TotalSamples * Channels;
     }
 
     public int SampleRate => decoder.SampleRate;
 
     public int Channels => decoder.Channels;
 
-    public int Read(Span<float> samples) => decoder.ReadSamples(samples);
+    // The decoder runs past the end of some files, into the padding of their last block: a gap in a loop.
+    public int Read(Span<float> samples)
+    {
+        var count = (int)Math.Min(decoder.ReadSamples(samples), length - position);
+        position += count;
+        return count;
+    }
 
     // The decoder's own seeking loses samples, which would be heard at every round of a loop.
     public void Rewind()
     {
         decoder.Dispose();
         decoder = OpenDecoder();
+        position = 0;
     }
 
     public void Dispose() => decoder.Dispose();

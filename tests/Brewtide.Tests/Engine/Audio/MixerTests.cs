@@ -1,7 +1,7 @@
 namespace Brewtide.Tests.Engine;
 
 /// <summary>
-/// The fixtures are sines at half level: half a second of 440 Hz (mono at 44.1 kHz, and on the left at 48), and a
+/// Most fixtures are sines at half level: half a second of 440 Hz (mono at 44.1 kHz, and on the left at 48), and a
 /// longer one that fills several of the file's pages.
 /// </summary>
 public sealed class MixerTests
@@ -49,6 +49,17 @@ public sealed class MixerTests
         Assert.All(stopped[^1000..], sample => Assert.Equal(0, sample));
         float[] heard = [.. looped, .. quieter, .. stopped];
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 2 * SteepestSlope);
+    }
+
+    [Fact]
+    public void ALoopComesRoundOnTimeWhenItsLastBlockIsPadded()
+    {
+        var clip = Fixture("padded", streamed: true);
+        Start(clip, gain: 1, loop: true);
+        var looped = Listen(2.1f * clip.Length).Left;
+
+        var round = (int)MathF.Round(clip.Length * Mixer.SampleRate);
+        Assert.Equal(looped[..round], looped[round..(2 * round)]);
     }
 
     [Fact]
