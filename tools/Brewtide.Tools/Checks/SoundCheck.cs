@@ -1,9 +1,10 @@
 namespace Brewtide.Tools;
 
-/// <summary>Every sound decodes from end to end, and can be heard.</summary>
+/// <summary>Every sound decodes from end to end, can be heard, and does not clip.</summary>
 public sealed class SoundCheck : ICheck
 {
     private const float QuietestPeak = 0.01f;
+    private const float LoudestPeak = 0.99f;
 
     public void Run(Findings findings)
     {
@@ -11,8 +12,16 @@ public sealed class SoundCheck : ICheck
         foreach (var clip in clips)
         {
             var file = Path.GetRelativePath(Content.Folder, clip.File!);
-            findings.Try(file, () =>
-                findings.Require(clip.MeasurePeak() >= QuietestPeak && clip.Length > 0, file, "it is silent"));
+            try
+            {
+                var peak = clip.MeasurePeak();
+                findings.Require(peak >= QuietestPeak && clip.Length > 0, file, "it is silent");
+                findings.Require(peak <= LoudestPeak, file, "it clips");
+            }
+            catch (Exception error)
+            {
+                findings.Fault(file, $"it cannot be decoded: {error.Message}");
+            }
         }
 
         findings.Count("sounds", clips.Count);
