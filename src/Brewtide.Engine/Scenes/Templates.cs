@@ -55,6 +55,9 @@ public static class Templates
 
     public static void RegisterScene(string name, SceneBuilder scene) => AddOnce(Scenes.Value, name, scene);
 
+    /// <summary>Builds a scene another way for the rest of this run, whether or not one has the name already.</summary>
+    public static void ReplaceScene(string name, SceneBuilder scene) => Scenes.Value[name] = scene;
+
     /// <summary>Registers every method marked <c>[Template]</c> or <c>[Scene]</c>.</summary>
     public static void RegisterAll(Assembly assembly)
     {

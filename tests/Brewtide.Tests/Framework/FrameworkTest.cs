@@ -40,7 +40,7 @@ public abstract class FrameworkTest : IDisposable
 
     protected void LoadEmptyScene(string name = "Empty")
     {
-        Templates.RegisterScene(name, () => []);
+        Templates.ReplaceScene(name, () => []);
         Scene.Load(name);
         Game.Step();
     }
