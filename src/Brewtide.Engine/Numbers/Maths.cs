@@ -44,6 +44,10 @@ public static class Maths
     /// <summary>Halves go to the even number.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
+    /// <summary>The vector's direction, or zero for one that is too short to have any.</summary>
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > 0.00001f and var length ? vector / length : Vector3.Zero;
+
     public static Vector2 XY(this Vector3 point) => new(point.X, point.Y);
 
     public static Vector3 WithZ(this Vector2 point, float z = 0) => new(point, z);
