@@ -21,6 +21,7 @@ public static class SystemsScene
             BTFrameManager.Instance.ShowConflictResolver(local, cloud, answer.Invoke)),
         BlurBackdrop(),
         BlockingSpinner(),
+        CurrencyTemplates.CoinLayer().With(new KeepAlive()),
     ];
 
     private static Node EffectsPlayer()

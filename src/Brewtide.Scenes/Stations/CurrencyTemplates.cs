@@ -1,3 +1,4 @@
+using Brewtide.Shell;
 using Brewtide.Stations;
 
 namespace Brewtide.Scenes;

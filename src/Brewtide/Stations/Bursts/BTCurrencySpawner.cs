@@ -1,7 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Shell;
-using Brewtide.UI;
 using Vexlore.AssetLoader;
 
 namespace Brewtide.Stations;
@@ -19,7 +18,7 @@ public sealed class BTCurrencySpawner : CurrencySpawner
 
     public static BTCurrencySpawner? Existing => Scene.FindTagged(NodeTag)?.Get<BTCurrencySpawner>();
 
-    private CoinFrame? Header => field = field.IfAlive() ?? Scene.FindTagged("CoinFrame")?.Get<CoinFrame>();
+    private static ShopMoneyBar? BarOf(string tag) => Scene.FindTagged(tag)?.GetInParent<ShopMoneyBar>();
 
     public static CurrencyValueCount CoinCountForValue(int coinValue) => Share(coinValue, coinValue switch
     {
@@ -41,8 +40,8 @@ public sealed class BTCurrencySpawner : CurrencySpawner
         Vector3 position, float startAmount, CurrencyValueCount cvc, CurrencyType type, float spawnScale = 1)
     {
         var (key, target, bar) = type == CurrencyType.Gems
-            ? ("gems", GemsTarget, Header?.gemsBar)
-            : ("coin", CoinTarget, Header?.coinsBar);
+            ? ("gems", GemsTarget, BarOf(GemsTarget))
+            : ("coin", CoinTarget, BarOf(CoinTarget));
         Spawn(position, target, new(key, cvc) { callback = bar, startAmount = startAmount, spawnScale = spawnScale });
     }
 
@@ -65,7 +64,7 @@ public sealed class BTCurrencySpawner : CurrencySpawner
         };
         Spawn(position, EventDropTarget, new(key, hasThreeLooks ? [key + "1", key + "2", key + "3"] : null, cvc)
         {
-            callback = Header?.eventDropsBar,
+            callback = BarOf(EventDropTarget),
             startAmount = startAmount,
             spawnScale = spawnScale,
         });
