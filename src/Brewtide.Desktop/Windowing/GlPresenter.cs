@@ -11,6 +11,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 192 << 20;
 
+    // Every texture is a second copy of pixels that the engine keeps, so one that is off the screen is let go.
+    private const long UnusedTextureMilliseconds = 4000;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -73,6 +76,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public void Present()
     {
         skia.Flush();
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(window);
     }
 

@@ -11,14 +11,13 @@ internal sealed class Backdrop
     private const int ReducedHeight = 200;
     private const float LeastAmount = 0.02f;
 
-    // The widest blur, in reduced pixels, and the number of strengths up to it.
-    private const float GreatestSigma = 3.5f;
-    private const int Strengths = 14;
+    // Each pass averages five copies of the picture, shifted this many reduced pixels apart at full strength.
+    private static readonly float[] PassReaches = [1.8f, 3.6f];
+    private static readonly Vector2[] Shifts = [new(0, 0), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
 
-    private readonly SKImageFilter?[] filters = new SKImageFilter?[Strengths + 1];
     private readonly SKPaint paint = new();
-    private SKSurface? sharp;
-    private SKSurface? blurred;
+    private SKSurface? reduced;
+    private SKSurface? spare;
     private SKSizeI size;
     private GRRecordingContext? device;
     private SKCanvas target = null!;
@@ -44,7 +43,7 @@ internal sealed class Backdrop
         }
 
         MakeSurfaces();
-        var canvas = sharp!.Canvas;
+        var canvas = reduced!.Canvas;
         canvas.RestoreToCount(1);
         canvas.Save();
         canvas.Scale((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
@@ -58,12 +57,16 @@ internal sealed class Backdrop
         {
             if (IsReducing)
             {
-                paint.ImageFilter = FilterFor(amount);
-                blurred!.Canvas.DrawSurface(sharp, 0, 0, paint);
-                Multiply(blurred.Canvas, tint);
+                reduced!.Canvas.RestoreToCount(1);
+                foreach (var reach in PassReaches)
+                {
+                    Smear(reach * Maths.Clamp01(amount));
+                }
+
+                Multiply(reduced.Canvas, tint);
                 target.Save();
                 target.Scale((float)Screen.Width / size.Width, (float)Screen.Height / size.Height);
-                target.DrawSurface(blurred, 0, 0, Pixels.Smooth);
+                target.DrawSurface(reduced, 0, 0, Pixels.Smooth);
                 target.Restore();
                 tint = Color.White;
             }
@@ -71,7 +74,7 @@ internal sealed class Backdrop
             hasMetBlur = true;
         }
 
-        var canvas = IsReducing ? sharp!.Canvas : target;
+        var canvas = IsReducing ? reduced!.Canvas : target;
         Multiply(canvas, tint);
         return canvas;
     }
@@ -93,28 +96,32 @@ internal sealed class Backdrop
         }
     }
 
-    private SKImageFilter FilterFor(float amount)
+    /// <summary>Plain copies need no shader of their own, which would stall the first pop-up to compile.</summary>
+    private void Smear(float reach)
     {
-        var strength = (int)MathF.Ceiling(Maths.Clamp01(amount) * Strengths);
-        var sigma = GreatestSigma * strength / Strengths;
-        return filters[strength] ??=
-            SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, SKRect.Create(size.Width, size.Height));
+        for (var i = 0; i < Shifts.Length; i++)
+        {
+            paint.Color = Color.White.WithAlpha(1f / (i + 1)).ToSkia();
+            spare!.Canvas.DrawSurface(reduced, Shifts[i].X * reach, Shifts[i].Y * reach, Pixels.Smooth, paint);
+        }
+
+        (reduced, spare) = (spare, reduced);
     }
 
     private void MakeSurfaces()
     {
         var targetDevice = target.Context;
-        if (sharp is not null && device?.Handle == targetDevice?.Handle)
+        if (reduced is not null && device?.Handle == targetDevice?.Handle)
         {
             return;
         }
 
-        sharp?.Dispose();
-        blurred?.Dispose();
+        reduced?.Dispose();
+        spare?.Dispose();
         device = targetDevice;
         size = new SKSizeI(ReducedHeight * Screen.Width / Screen.Height, ReducedHeight);
         var format = Pixels.Format(size.Width, size.Height);
-        sharp = device is null ? SKSurface.Create(format) : SKSurface.Create(device, false, format);
-        blurred = device is null ? SKSurface.Create(format) : SKSurface.Create(device, false, format);
+        reduced = device is null ? SKSurface.Create(format) : SKSurface.Create(device, false, format);
+        spare = device is null ? SKSurface.Create(format) : SKSurface.Create(device, false, format);
     }
 }

@@ -5,12 +5,11 @@ namespace Brewtide.Engine;
 // Sprites, nine-slices and meshes. Where the sprite is null, a plain colour is drawn.
 public sealed partial class DrawContext
 {
+    // A nine-slice has four rows of four corners. A cell is known by its lower left one; the upper right is five on.
+    private static readonly int[] SliceCells = [0, 1, 2, 4, 5, 6, 8, 9, 10];
     private static readonly int[] SliceIndices =
-        [.. from cell in new[] { 0, 1, 2, 4, 5, 6, 8, 9, 10 } from corner in new[] { 0, 1, 5, 0, 5, 4 } select cell + corner];
+        [.. from cell in SliceCells from corner in new[] { 0, 1, 5, 0, 5, 4 } select cell + corner];
 
-    private readonly SKPaint fillPaint = new();
-    private readonly SKPaint imagePaint = new();
-    private bool isOnCpu;
     private SKShader? batchShader;
     private SKBlendMode batchBlend = SKBlendMode.SrcOver;
 
@@ -47,6 +46,11 @@ public sealed partial class DrawContext
         var scale = Math.Min(borderScale, Math.Min(room.X, room.Y));
         ReadOnlySpan<Vector2> lines = [rect.Min, rect.Min + (near * scale), rect.Max - (far * scale), rect.Max];
         ReadOnlySpan<Vector2> uvLines = [Vector2.Zero, near / sprite.Size, Vector2.One - (far / sprite.Size), Vector2.One];
+        if (PixelsFor(sprite.Texture, new Vector2(scale)) is not { } pixels)
+        {
+            return;
+        }
+
         Span<Vector2> points = stackalloc Vector2[16];
         Span<Vector2> uvs = stackalloc Vector2[16];
         for (var i = 0; i < points.Length; i++)
@@ -55,7 +59,17 @@ public sealed partial class DrawContext
             uvs[i] = new Vector2(uvLines[i % 4].X, uvLines[i / 4].Y);
         }
 
-        Draw(PixelsFor(sprite.Texture, new Vector2(scale)), new Triangles(points, uvs, SliceIndices), rect.Size, color, material);
+        var hasMiddle = uvLines[2] - uvLines[1] is { X: > 0, Y: > 0 };
+        if (!hasMiddle || !CanCopy(rect, color, material))
+        {
+            Draw(pixels, new Triangles(points, uvs, SliceIndices), rect.Size, color, material);
+            return;
+        }
+
+        foreach (var cell in SliceCells)
+        {
+            Copy(pixels, Rect.Between(points[cell], points[cell + 5]), Rect.Between(uvs[cell], uvs[cell + 5]), color.A);
+        }
     }
 
     /// <summary>Draws a piece of any shape, with uvs from 0 to 1 and three indices for each triangle.</summary>
@@ -72,9 +86,9 @@ public sealed partial class DrawContext
 
     internal void DrawQuad(Pixels pixels, Rect rect, Rect uv, Color color, Material? material)
     {
-        if (isOnCpu && material is null && uv == Rect.Unit && color is { R: 1, G: 1, B: 1 })
+        if (uv is { Width: > 0, Height: > 0 } && CanCopy(rect, color, material))
         {
-            DrawImage(pixels, rect, color.A);
+            Copy(pixels, rect, uv, color.A);
             return;
         }
 
@@ -118,14 +132,6 @@ public sealed partial class DrawContext
         }
     }
 
-    /// <summary>Without a graphics card, a plain rectangle costs a small part of what two triangles do.</summary>
-    private void Fill(Rect rect, Color color)
-    {
-        fillPaint.Color = color.ToSkia();
-        BeginCanvas().DrawRect(rect.X, -rect.Max.Y, rect.Width, rect.Height, fillPaint);
-        EndCanvas();
-    }
-
     private static Vector2 Extent(ReadOnlySpan<Vector2> points)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -138,18 +144,6 @@ public sealed partial class DrawContext
     }
 
     private static Rect Upright(Rect rect) => Rect.Around(rect.Center, Vector2.Abs(rect.Size));
-
-    /// <summary>The CPU draws a whole, untinted picture much faster as an image than as two triangles.</summary>
-    private void DrawImage(Pixels pixels, Rect rect, float alpha)
-    {
-        var toLocal = new Matrix3x2(rect.Width / pixels.Width, 0, 0, -rect.Height / pixels.Height, rect.X, rect.Max.Y);
-        Flush();
-        canvas.Save();
-        canvas.Concat((toLocal * toScreen).ToSkia());
-        imagePaint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        canvas.DrawImage(pixels.Image, 0, 0, Pixels.Smooth, imagePaint);
-        canvas.Restore();
-    }
 
     /// <summary>Makes the paint ready for a picture, or with null for a program that is about to be set.</summary>
     private void Use(SKShader? shader, SKBlendMode blend)

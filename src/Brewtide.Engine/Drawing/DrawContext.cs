@@ -72,7 +72,7 @@ public sealed partial class DrawContext
     internal void BeginFrame(SKCanvas target, Camera? camera)
     {
         density = Math.Abs(target.TotalMatrix.ScaleX);
-        isOnCpu = target.Context is null;
+        isOnDevice = target.Context is not null;
         canvas = backdrop.Begin(target);
         canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
         clip = new Rect(0, 0, Screen.Width, Screen.Height);

@@ -44,7 +44,7 @@ public static class Painter
     private static void Draw(SKCanvas canvas, TimeSpan? patience)
     {
         var context = Context.Value;
-        PixelCache.Shared.BeginUse();
+        PixelCache.Shared.BeginUse(ArtScale);
         try
         {
             context.Supply.BeginFrame(patience);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brewtide.Engine;
 
 /// <summary>
@@ -32,6 +34,9 @@ public sealed class Material(Shader shader)
     public Vector2 MainTextureOffset { get; set; }
 
     public Vector2 MainTextureScale { get; set; } = Vector2.One;
+
+    internal bool ChangesNothing => Color == Color.White && Shader.Blend == SKBlendMode.SrcOver
+        && Shader != Shaders.BackdropBlur && !Shader.RunsFor(this);
 
     public Material Copy() => new(Shader)
     {

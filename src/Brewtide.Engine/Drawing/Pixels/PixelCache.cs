@@ -5,7 +5,9 @@ namespace Brewtide.Engine;
 /// </summary>
 internal sealed class PixelCache
 {
-    private const long BoundBytes = 56L << 20;
+    // The bound grows with the screen, as the same art takes more pixels on a finer one.
+    private const long BoundBytesAtScaleOne = 36L << 20;
+    private const long GreatestBoundBytes = 256L << 20;
 
     // What is in use stays whatever the bound says: dropping it would only have it made again.
     private const long InUseMilliseconds = 3000;
@@ -13,6 +15,7 @@ internal sealed class PixelCache
     private readonly Lock gate = new();
     private readonly List<VectorArt> holders = [];
     private readonly List<Pixels> retired = [];
+    private long bound = BoundBytesAtScaleOne;
     private long bytes;
     private int framesDrawing;
 
@@ -36,11 +39,12 @@ internal sealed class PixelCache
     }
 
     /// <summary>No pixels are freed between this and <see cref="EndUse"/>, on any thread.</summary>
-    public void BeginUse()
+    public void BeginUse(float artScale = 1)
     {
         lock (gate)
         {
             framesDrawing++;
+            bound = Math.Clamp((long)(BoundBytesAtScaleOne * artScale * artScale), bound, GreatestBoundBytes);
         }
     }
 
@@ -63,7 +67,7 @@ internal sealed class PixelCache
                 return;
             }
 
-            while (bytes > BoundBytes && LongestUnused() is { } art)
+            while (bytes > bound && LongestUnused() is { } art)
             {
                 holders.Remove(art);
                 Retire(art.Exchange(null)!);

@@ -39,13 +39,13 @@ internal sealed class PixelSupply
             return ready;
         }
 
-        var screenScale = artScale;
-        while (art.ScaleFor(screenScale) * BlurryMagnification < shownScale && screenScale < artScale * GreatestMagnification)
+        var magnification = 1;
+        while (magnification < GreatestMagnification && art.ScaleFor(artScale, magnification) * BlurryMagnification < shownScale)
         {
-            screenScale *= 2;
+            magnification *= 2;
         }
 
-        Obtain(art, art.ScaleFor(screenScale));
+        Obtain(art, art.ScaleFor(artScale, magnification));
         if (art.Fault is { } fault && reported.Add(art))
         {
             Log.Failure(fault);

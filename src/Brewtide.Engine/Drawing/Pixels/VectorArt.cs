@@ -10,8 +10,8 @@ internal abstract class VectorArt(SvgSource source)
     private const float OversampledUpToScale = 2f;
     private const float OversampledUpToArea = 320 * 320;
 
-    private const float MostTexels = 3_000_000;
-    private const float LongestSide = 4096;
+    private const float MostMagnifiedTexels = 3_000_000;
+    private const float LongestSide = 8192;
 
     private readonly Lock making = new();
     private volatile Pixels? current;
@@ -32,14 +32,14 @@ internal abstract class VectorArt(SvgSource source)
     /// <summary>When it was last drawn or asked for, by <see cref="Environment.TickCount64"/>.</summary>
     public long LastUsed { get; set; }
 
-    /// <summary>The scale to make pixels at, on a screen that shows the drawing at the given one.</summary>
-    public float ScaleFor(float screenScale)
+    /// <summary>The scale to make pixels at, for a screen with the given scale that shows them enlarged.</summary>
+    public float ScaleFor(float screenScale, float magnification = 1)
     {
-        var extent = Source.Size;
-        var area = extent.X * extent.Y;
-        var finer = Math.Min(screenScale * Oversampling, OversampledUpToScale);
-        var scale = area <= OversampledUpToArea ? Math.Max(screenScale, finer) : screenScale;
-        return Math.Min(scale, Math.Min(MathF.Sqrt(MostTexels / area), LongestSide / Math.Max(extent.X, extent.Y)));
+        var size = Source.Size;
+        var area = size.X * size.Y;
+        var shown = Math.Max(screenScale, Math.Min(screenScale * magnification, MathF.Sqrt(MostMagnifiedTexels / area)));
+        var finer = area <= OversampledUpToArea ? Math.Min(shown * Oversampling, OversampledUpToScale) : 0;
+        return Math.Min(Math.Max(shown, finer), LongestSide / Math.Max(size.X, size.Y));
     }
 
     /// <summary>Whether there is nothing more to do for the given scale.</summary>
