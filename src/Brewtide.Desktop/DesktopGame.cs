@@ -31,6 +31,7 @@ public static class DesktopGame
     {
         T Open<T>(Func<T> device) => options.Verbose ? device() : NativeChatter.Without(device);
 
+        Art.WarmUp();
         using var window = Open(() => new GameWindow(options.Size, options.Fullscreen));
         using var speakers = Open(SoundDevice.TryOpen);
         var host = new RuntimeOptions

@@ -4,7 +4,7 @@ namespace Brewtide.Engine;
 /// A value at a time, written as a tuple: (time, number), (time, x, y) or (time, colour), with an optional ease at
 /// the end. One number stands for both x and y.
 /// </summary>
-public readonly record struct Keyframe(float Time, Vector4 Value, Ease Ease = Ease.InOut)
+public readonly record struct Keyframe(float Time, Vector4 Value, Ease Ease)
 {
     public static implicit operator Keyframe((float Time, float Value) key) => (key.Time, key.Value, Ease.InOut);
 
@@ -17,7 +17,7 @@ public readonly record struct Keyframe(float Time, Vector4 Value, Ease Ease = Ea
         new(key.Time, new Vector4(key.X, key.Y, 0, 0), key.Ease);
 
     public static implicit operator Keyframe((float Time, Color Color) key) =>
-        new(key.Time, new Vector4(key.Color.R, key.Color.G, key.Color.B, key.Color.A));
+        new(key.Time, new Vector4(key.Color.R, key.Color.G, key.Color.B, key.Color.A), Ease.InOut);
 
     /// <summary>The value of keys that are in order of time. Outside them, the nearest holds.</summary>
     public static Vector4 Evaluate(ReadOnlySpan<Keyframe> keys, float time)

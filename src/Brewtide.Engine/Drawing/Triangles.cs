@@ -10,5 +10,5 @@ internal readonly ref struct Triangles(ReadOnlySpan<Vector2> points, ReadOnlySpa
     public ReadOnlySpan<int> Indices { get; } = indices;
 
     /// <summary>The two triangles of four corners that are given in a ring.</summary>
-    public static ReadOnlySpan<int> QuadIndices => [0, 1, 2, 0, 2, 3];
+    public static int[] QuadIndices { get; } = [0, 1, 2, 0, 2, 3];
 }

@@ -82,10 +82,8 @@ public sealed class RigClip
     private Keyframe Numbers(JsonElement[] key, int count)
     {
         var numbers = key.TakeWhile(IsNumber).Select(number => number.GetSingle()).ToArray();
-        var ease = Ease.InOut;
-        var endsWell = key.Length == numbers.Length
-            || (key.Length == numbers.Length + 1 && Enum.TryParse(key[^1].ToString(), ignoreCase: true, out ease));
-        return numbers.Length == count + 1 && endsWell
+        var ease = key.Length == count + 2 ? Ease.Named(key[^1].ToString()) : Ease.InOut;
+        return numbers.Length == count + 1 && key.Length <= count + 2 && ease is not null
             ? new Keyframe(numbers[0], new Vector4(numbers[1], numbers[^1], 0, 0), ease)
             : throw Fault($"has [{string.Join(", ", key)}] for a time, {count} number(s) and perhaps an ease");
     }

@@ -10,7 +10,24 @@ public sealed partial class ParticleSystem
     private Matrix3x2 EmitterToWorld =>
         Matrix3x2.CreateScale(Node.GetInParent<Canvas>() is null ? 1 : Sprite.PixelsPerUnit) * Node.LocalToWorld2D;
 
-    protected internal override void Draw(DrawContext context)
+    protected internal override void Draw(DrawContext context) => DrawClipped(context, Node.Parent);
+
+    /// <summary>Keeps to the clips that a graphic in its place would keep to, such as a list's.</summary>
+    private void DrawClipped(DrawContext context, Node? above)
+    {
+        if (above is null)
+        {
+            DrawParticles(context);
+            return;
+        }
+
+        var clip = Clip.On(above);
+        clip?.Begin(context);
+        DrawClipped(context, Canvas.StartsAt(above) ? null : above.Parent);
+        clip?.End(context);
+    }
+
+    private void DrawParticles(DrawContext context)
     {
         var toWorld = EmitterToWorld;
         for (var index = 0; index < Effect.Sprites.Length; index++)
@@ -29,6 +46,7 @@ public sealed partial class ParticleSystem
     /// <summary>The particles that show one sprite, which together are one drawing call.</summary>
     private void Draw(DrawContext context, int spriteIndex, Pixels pixels, Rect quad, Matrix3x2 toWorld)
     {
+        var tint = Color.WithAlpha(Color.A * Group.AlphaOf(Node));
         var trailScale = Matrix3x2.CreateScale(MathF.Sqrt(Math.Abs(toWorld.GetDeterminant())));
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -42,7 +60,7 @@ public sealed partial class ParticleSystem
             var place = particle.PlaceAt(age, Effect);
             place.Translation += Effect.Trails ? Vector2.Zero : particle.Start;
             context.SetTransform(place * origin);
-            context.DrawQuad(pixels, quad, Rect.Unit, particle.ColorAt(age, Effect) * Color, Material);
+            context.DrawQuad(pixels, quad, Rect.Unit, particle.ColorAt(age, Effect) * tint, Material);
         }
     }
 }

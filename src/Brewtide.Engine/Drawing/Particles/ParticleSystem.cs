@@ -2,7 +2,8 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// Emits and draws the particles of an <see cref="Effect"/>. Playing, stopping and clearing reach the systems beneath
-/// its node too. On a canvas it is as large as in the world, and drawn at its own sorting order.
+/// its node too. On a canvas it is as large as in the world, is faded and clipped like a graphic, but is drawn at
+/// its own sorting order.
 /// </summary>
 public sealed partial class ParticleSystem : Renderer, ITinted
 {

@@ -35,7 +35,7 @@ internal sealed class DrawList
         {
             try
             {
-                Draw(context, renderer, layer);
+                Draw(context, renderer, layer, renderer.Mask is { IsActive: true } named ? named : MaskAbove(renderer.Node));
             }
             catch (Exception exception)
             {
@@ -47,14 +47,27 @@ internal sealed class DrawList
         entries.Clear();
     }
 
-    private void Draw(DrawContext context, Renderer renderer, int layer)
+    /// <summary>Draws a renderer through a mask, if there is one, and through all the masks above that.</summary>
+    private void Draw(DrawContext context, Renderer renderer, int layer, SpriteMask? mask)
     {
-        var mask = renderer.Mask is { IsActive: true } named ? named : MaskAbove(renderer.Node);
-        if (mask?.Begin(context) != false)
+        if (mask is null)
         {
             context.SetTransform(renderer.Node);
             renderer.DrawLayer(context, layer);
-            mask?.End(context);
+            return;
+        }
+
+        var outerMask = MaskAbove(mask.Node);
+        if (mask.BeginAround(context))
+        {
+            Draw(context, renderer, layer, outerMask);
+            context.PopClip();
+        }
+
+        if (mask.BeginWithin(context))
+        {
+            Draw(context, renderer, layer, outerMask);
+            mask.EndWithin(context);
         }
     }
 

@@ -35,7 +35,7 @@ public abstract class Renderer : Component
     /// <summary>The offsets from the sorting order at which it has something to draw now.</summary>
     internal virtual ReadOnlySpan<int> Layers => OneLayer;
 
-    private protected static ReadOnlySpan<int> OneLayer => [0];
+    private protected static int[] OneLayer { get; } = [0];
 
     /// <summary>The node's transform, for places that are given in pixels of art.</summary>
     protected Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld2D;

@@ -18,23 +18,28 @@ public sealed class SpriteMask : Component
         ? Sprite?.AroundPivot(size) ?? Rect.Around(Vector2.Zero, size)
         : Sprite?.Bounds ?? default;
 
-    /// <summary>False when it leaves nothing to see; <see cref="End"/> is then not called.</summary>
-    internal bool Begin(DrawContext context)
+    /// <summary>Clips to all that lies around its rectangle, if that shows. It needs no layer there.</summary>
+    internal bool BeginAround(DrawContext context)
     {
-        context.SetTransform(Node);
         if (Inverted)
         {
-            context.PushHole(Sprite is null ? Area : default);
+            context.SetTransform(Node);
+            context.PushHole(Area);
         }
-        else if (context.IsVisible(Area))
-        {
-            context.PushClip(Area);
-        }
-        else
+
+        return Inverted;
+    }
+
+    /// <summary>Starts on what lies within its rectangle, if any of that can show.</summary>
+    internal bool BeginWithin(DrawContext context)
+    {
+        context.SetTransform(Node);
+        if (!context.IsVisible(Area) || (Inverted && Sprite is null))
         {
             return false;
         }
 
+        context.PushClip(Area);
         if (Sprite is not null)
         {
             context.PushLayer();
@@ -43,7 +48,7 @@ public sealed class SpriteMask : Component
         return true;
     }
 
-    internal void End(DrawContext context)
+    internal void EndWithin(DrawContext context)
     {
         if (Sprite is not null)
         {

@@ -1,0 +1,93 @@
+using static Brewtide.Tests.Engine.Studio;
+
+namespace Brewtide.Tests.Engine;
+
+public sealed class MaterialTests
+{
+    [Fact]
+    public void AnOwnMaterialIsCopiedOnceAndLeavesTheSharedOneAlone()
+    {
+        var shared = new Material(Shaders.Liquid).SetFloat("_Progress", 0.4f);
+        var renderer = new SpriteRenderer { Material = shared };
+
+        renderer.OwnMaterial.SetFloat("_Progress", renderer.OwnMaterial.GetFloat("_Progress") * 2);
+
+        Assert.Equal(0.4f, shared.GetFloat("_Progress"));
+        Assert.Equal(0.8f, renderer.OwnMaterial.GetFloat("_Progress"));
+    }
+
+    [Fact]
+    public void LiquidStandsAtItsLevelAndStaysLevelWhenTipped()
+    {
+        using var studio = new Studio();
+        var liquid = Square(Red);
+        liquid.Material = new Material(Shaders.Liquid).SetFloat("_Progress", 0.25f);
+        Add(liquid);
+        studio.Sees((0, -0.3f, Red), (0, -0.2f, Color.Black));
+
+        liquid.Material.SetFloat("_UseDiagonal", 1).SetFloat("_DiagonalProgress", 0.5f);
+        liquid.Node.LocalAngle = 45;
+        studio.Sees((-0.4f, -0.05f, Red), (0.4f, -0.05f, Red), (-0.4f, 0.05f, Color.Black), (0.4f, 0.05f, Color.Black));
+    }
+
+    [Fact]
+    public void PatternsShowOnlyUnderTheirKeywordAndAreNotTinted()
+    {
+        using var studio = new Studio();
+        var fill = Square(Red);
+        fill.Material = new Material(Shaders.Patterned).SetTexture("_OverlayTex2", Texture.White).SetColor("_OverlayColor", Color.White);
+        Add(fill);
+        Shader.EnableKeyword(Shaders.PatternsKeyword);
+        studio.Sees((0, 0, Red));
+
+        fill.Material.SetFloat("_BoolOverlay2", 1);
+        studio.Sees((0, 0, new Color(1, 0.75f, 0.75f)));
+
+        Shader.DisableKeyword(Shaders.PatternsKeyword);
+        studio.Sees((0, 0, Red));
+    }
+
+    [Fact]
+    public void EveryShaderCompilesAndDraws()
+    {
+        using var studio = new Studio();
+        Shader.EnableKeyword(Shaders.PatternsKeyword);
+        foreach (var shader in typeof(Shaders).GetFields().Select(field => field.GetValue(null)).OfType<Shader>())
+        {
+            var material = new Material(shader).SetFloat("_Progress", 0.5f).SetFloat("_TopProgress", 0.5f).SetFloat("_Shine", 0.5f);
+            Add(Square(Red)).Require<Renderer>().Material = material;
+        }
+
+        Assert.Empty(studio.Game.FailuresOf(() => Painter.Capture()));
+    }
+
+    [Fact]
+    public void TheBackdropBlursAndTintsOnlyWhatIsBehindItFromItsFirstFrameToItsLast()
+    {
+        using var studio = new Studio();
+        var backdrop = Square(new Color(1, 1, 0), order: 1);
+        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        Add(Square(Color.White));
+        Add(backdrop);
+        Add(Square(Blue, order: 2)).LocalPosition = new Vector3(2, 0, 0);
+        studio.Sees((0, 0, new Color(1, 1, 0)), (2.48f, 0, Blue), (2.52f, 0, Color.Black));
+        Assert.InRange(studio.Game.Picture().GetPixel(640 + 68, 320).R, 0.15f, 0.5f);
+
+        backdrop.Enabled = false;
+        studio.Sees((0.495f, 0, Color.White), (0.505f, 0, Color.Black));
+    }
+
+    [Fact]
+    public void ImagesSurviveEncodingAndRubbishIsRefused()
+    {
+        var png = Texture.FromPixels(1, 2, [Red, Blue]).EncodePng();
+
+        var decoded = Texture.Decode(png)!;
+
+        Assert.Equal((Red, Blue), (decoded.GetPixel(0, 0), decoded.GetPixel(0, 1)));
+        Assert.Equal(Blue, decoded.Scaled(4, 8).GetPixel(3, 7));
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length - 24)));
+        Assert.Null(Texture.Decode("not a picture"u8));
+        Assert.Null(Texture.Decode([]));
+    }
+}
