@@ -16,6 +16,9 @@ public sealed class Draggable : Component, IPointerTarget, ITriggerListener
     public DropArea? currentDropArea;
     public bool isDraggable;
 
+    /// <summary>The point that it is held by, from its origin: the middle of a thing whose origin is its foot.</summary>
+    public Vector3 grip;
+
     /// <summary>The parent at pick-up.</summary>
     public Node? parentTransform;
 
@@ -52,7 +55,7 @@ public sealed class Draggable : Component, IPointerTarget, ITriggerListener
     {
         if (IsDragged && TouchManager.allowTouch)
         {
-            Node.Position = Camera.Main.ScreenToWorld(Pointer.Position.WithZ(screenPoint.Z));
+            Node.Position = Camera.Main.ScreenToWorld(Pointer.Position.WithZ(screenPoint.Z)) - grip;
         }
 
         Highlight(ClosestDropArea());
@@ -112,7 +115,7 @@ public sealed class Draggable : Component, IPointerTarget, ITriggerListener
         for (var i = 0; i < dropList.Count; i++)
         {
             var area = dropList[i];
-            var distance = Vector3.DistanceSquared(Node.Position, area.Node.Position);
+            var distance = Vector3.DistanceSquared(Node.Position + grip, area.Node.Position);
             if (area.IsAlive() && area.ShouldAllowDrop(this) && distance < best)
             {
                 (closest, best) = (area, distance);

@@ -7,9 +7,9 @@ public interface IDropDelegate
 
     void DidDrop(Draggable draggable);
 
-    void DidRemove(Draggable draggable);
+    void DidRemove(Draggable draggable) { }
 
-    void OnDropAreaSelect();
+    void OnDropAreaSelect() { }
 
-    void OnDropAreaDeselect();
+    void OnDropAreaDeselect() { }
 }

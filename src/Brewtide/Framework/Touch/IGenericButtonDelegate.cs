@@ -5,7 +5,7 @@ public interface IGenericButtonDelegate
 {
     void DidPressButton(GenericButton button);
 
-    void OnHighlightButton(GenericButton button);
+    void OnHighlightButton(GenericButton button) { }
 
-    void OnUnhighlightButton(GenericButton button);
+    void OnUnhighlightButton(GenericButton button) { }
 }

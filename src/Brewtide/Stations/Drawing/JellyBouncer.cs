@@ -1,0 +1,83 @@
+namespace Brewtide.Stations;
+
+/// <summary>Squashes and stretches its node. A new bounce always replaces the running one.</summary>
+public sealed class JellyBouncer : Component
+{
+    private const float SmallestSwing = 0.05f;
+
+    public float maxScaleOffset = 0.2f;
+    public float startBounceScale = 50;
+    public float scaleGrowth = 0.7f;
+    public float bounceGrowth = 0.7f;
+
+    private Routine? bounceRoutine;
+    private Routine? innerBounce;
+
+    /// <summary>The seconds by which one step overshot, which the next makes up for.</summary>
+    private float remainder;
+
+    public void Bounce() => Begin(BounceFrom());
+
+    /// <summary>One squash and back, each taking 1 / <paramref name="bounceRate"/> seconds.</summary>
+    public Routine MiniBounce(float offset, float bounceRate) => Begin(MiniBounceRoutine(offset, bounceRate));
+
+    /// <summary>Leaves the scale where it is.</summary>
+    public void StopBounce()
+    {
+        bounceRoutine?.Stop();
+        innerBounce?.Stop();
+    }
+
+    /// <summary>Holds still at a larger size, as a station does while something is held over it.</summary>
+    public void Swell(float scale = Floor.Swell)
+    {
+        StopBounce();
+        Node.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    private Routine Begin(IEnumerator<Wait> bounce)
+    {
+        StopBounce();
+        remainder = 0;
+        return bounceRoutine = StartRoutine(bounce);
+    }
+
+    private IEnumerator<Wait> BounceFrom()
+    {
+        var (scaleOffset, bounceScale) = (maxScaleOffset, startBounceScale);
+        yield return Squash(-scaleOffset, bounceScale);
+        for (var up = true; scaleOffset > SmallestSwing; up = !up)
+        {
+            yield return Squash(up ? scaleOffset : -scaleOffset, bounceScale / 2);
+            scaleOffset *= scaleGrowth;
+            bounceScale *= bounceGrowth;
+            yield return Wait.Frame;
+        }
+
+        yield return Squash(0, bounceScale);
+    }
+
+    private IEnumerator<Wait> MiniBounceRoutine(float offset, float bounceRate)
+    {
+        yield return Squash(offset, bounceRate);
+        yield return Squash(0, bounceRate);
+    }
+
+    private Routine Squash(float offset, float rate) => innerBounce = StartRoutine(AnimateTo(1 + offset, 1 - offset, rate));
+
+    private IEnumerator<Wait> AnimateTo(float xScale, float yScale, float progressScale)
+    {
+        var (start, end) = (Node.LocalScale, new Vector3(xScale, yScale, 1));
+        var progress = remainder * progressScale;
+        remainder = 0;
+        while (progress < 1)
+        {
+            progress += progressScale * Time.Delta;
+            remainder = MathF.Max(progress - 1, 0) / progressScale;
+            Node.LocalScale = Maths.Lerp(start, end, progress);
+            yield return Wait.Frame;
+        }
+
+        Node.LocalScale = end;
+    }
+}

@@ -1,0 +1,65 @@
+using Brewtide.Constants;
+using Brewtide.Data;
+using Brewtide.Framework;
+using Brewtide.Tutorial;
+using Vexlore.AssetLoader;
+
+namespace Brewtide.Stations;
+
+/// <summary>The small things that every station does.</summary>
+public static class Floor
+{
+    /// <summary>The sorting order of whatever the player is carrying.</summary>
+    public const int CarriedOrder = (int)SortingOrderGroup.Draggables;
+
+    /// <summary>How much larger a thing is while it is carried, or while something is held over it.</summary>
+    public const float Swell = 1.1f;
+
+    /// <summary>The venue that bakes cakes on a stove where the others grill snacks.</summary>
+    public const int BakeryVenue = 6;
+
+    public static int Venue => PlayerSaveData.Instance.GetCurrentVenue();
+
+    public static bool HasUnlimitedStock => GameDataManager.Existing?.IsBoosterActive(BoosterEnum.UNLIMITED_STOCK) == true;
+
+    /// <summary>The saved level of an upgrade.</summary>
+    public static int Level(string key) => PlayerSaveData.Instance.LevelForKey(key);
+
+    /// <summary>A picture from the bundles loaded for the day.</summary>
+    public static Sprite? Sprite(string? name) => AssetLoader.Current.ObjectForKey<Sprite>(name);
+
+    public static void TellTutorial(string condition) =>
+        EventManager.Instance?.TriggerEvent(new TutorialConditionEvent(condition));
+
+    /// <summary>Plays the clip as an effect, over whatever the source is playing.</summary>
+    public static void PlayEffect(this AudioSource source, AudioClip clip)
+    {
+        source.Clip = clip;
+        AudioManager.PlaySFX(source);
+    }
+
+    /// <summary>Stands the node on a parent, at its natural size.</summary>
+    public static void StandOn(this Node node, Node parent, Vector3 position = default)
+    {
+        node.SetParent(parent);
+        (node.LocalPosition, node.LocalScale) = (position, Vector3.One);
+    }
+
+    public static void SetSwollen(this Node node, bool isSwollen) => node.LocalScale = new Vector3(isSwollen ? Swell : 1);
+
+    /// <summary>Adds a child that shows one picture.</summary>
+    public static SpriteRenderer AddSprite(this Node parent, int order, Sprite? sprite, string name, Vector3 position = default) =>
+        parent.Add(new Node(name) { LocalPosition = position }).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+
+    /// <summary>Reports the progress from 0 to 1 of a span of game time, once a frame and from this frame on.</summary>
+    public static IEnumerator<Wait> Over(float seconds, Action<float> step)
+    {
+        for (var elapsed = Time.Delta; elapsed < seconds; elapsed += Time.Delta)
+        {
+            step(elapsed / seconds);
+            yield return Wait.Frame;
+        }
+
+        step(1);
+    }
+}
