@@ -38,7 +38,7 @@ public sealed class Motion : Component
     /// <summary>The fraction of its opacity that comes and goes.</summary>
     public float Twinkle { get; init; }
 
-    /// <summary>Distance a second. It starts over at the far end of <see cref="DriftSpan"/>, which is centred on its rest.</summary>
+    /// <summary>Distance a second. It wraps within <see cref="DriftSpan"/>, centred on its rest.</summary>
     public Vector2 Drift { get; init; }
 
     public float DriftSpan { get; init; } = 16;

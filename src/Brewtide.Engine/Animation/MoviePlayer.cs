@@ -11,7 +11,7 @@ public sealed class MoviePlayer : Component
 
     private MoviePlayer(Operation playback, float seconds) => (this.playback, secondsLeft) = (playback, seconds);
 
-    /// <summary>Yield the result to wait for the movie's end. A missing movie is logged as a failure, and ends at once.</summary>
+    /// <summary>Yield the result to wait for the end. A missing movie is a failure, and ends at once.</summary>
     public static Operation Play(string fileName)
     {
         var playback = new Operation();

@@ -1,6 +1,6 @@
 namespace Brewtide.Engine;
 
-/// <summary>The game's pictures and rigs by their names, whichever bundle they are in and whether or not it is loaded.</summary>
+/// <summary>The game's pictures and rigs by their names, whether or not their bundles are loaded.</summary>
 public static class Art
 {
     /// <summary>Has a worker draw a trifle, as the first picture takes far longer than any other. Needs no run.</summary>
@@ -8,7 +8,8 @@ public static class Art
     {
         const string Trifle = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><linearGradient id="a"><stop/></linearGradient>
-            <clipPath id="b"><circle r="2"/></clipPath><path d="M0,0Q2,0 2,2Z" fill="url(#a)" stroke="#fff" clip-path="url(#b)"/></svg>
+            <clipPath id="b"><circle r="2"/></clipPath>
+            <path d="M0,0Q2,0 2,2Z" fill="url(#a)" stroke="#fff" clip-path="url(#b)"/></svg>
             """;
         Engine.Sprite.FromSvg("trifle", Trifle).Texture.Art!.Request(1, urgent: false);
     }

@@ -49,5 +49,6 @@ public sealed class SheetVerb : IVerb
         ? Effects.Names.Select(Exhibit.OfEffect)
         : Bundle.Names.Where(name => $"{name}/".StartsWith($"{folder.TrimEnd('/')}/", StringComparison.Ordinal))
             .Select(name => Bundle.Open(name)!)
-            .SelectMany(bundle => bundle.All<Sprite>().Select(Exhibit.OfSprite).Concat(bundle.All<Rig>().SelectMany(Exhibit.OfRig)));
+            .SelectMany(bundle => bundle.All<Sprite>().Select(Exhibit.OfSprite)
+                .Concat(bundle.All<Rig>().SelectMany(Exhibit.OfRig)));
 }

@@ -18,7 +18,8 @@ public sealed class Rig
             Bones[index] = new Bone(bone.Name, parent, bone.Pivot with { Y = -bone.Pivot.Y });
         }
 
-        Slots = [.. file.Slots.Select(slot => new Slot(slot.Name, RequireBone(slot.Bone), slot.Piece ?? slot.Name, slot.Order))];
+        Slots = Array.ConvertAll(
+            file.Slots, slot => new Slot(slot.Name, RequireBone(slot.Bone), slot.Piece ?? slot.Name, slot.Order));
         Layers = [.. Slots.Select(slot => slot.Order).Distinct()];
         foreach (var (clipName, clip) in shared?.Clips ?? [])
         {

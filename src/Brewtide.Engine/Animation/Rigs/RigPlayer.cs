@@ -1,6 +1,6 @@
 namespace Brewtide.Engine;
 
-/// <summary>Plays a rig's clips in one of its skins. Time only moves a playhead; the pose is worked out when it is needed.</summary>
+/// <summary>Plays a rig's clips in one of its skins. The pose is worked out only when it is needed.</summary>
 public sealed partial class RigPlayer
 {
     private const float CrossFadeSeconds = 0.14f;

@@ -38,7 +38,8 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
 
             var corner = cut.Min - CellOrigin(i);
             var uv = new Vector2(places[i].X, size.Y - places[i].Y - cut.Height) / size;
-            pieces[names[i]] = (cut with { X = corner.X, Y = -corner.Y - cut.Height }, Rect.Between(uv, uv + (cut.Size / size)));
+            var area = cut with { X = corner.X, Y = -corner.Y - cut.Height };
+            pieces[names[i]] = (area, Rect.Between(uv, uv + (cut.Size / size)));
         }
 
         Pieces = pieces;
@@ -74,8 +75,8 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
         foreach (var (i, group) in groups.Index())
         {
             var origin = CellOrigin(i);
-            var cell = new XElement(group.Name);
-            cell.SetAttributeValue("transform", string.Create(CultureInfo.InvariantCulture, $"translate({origin.X} {origin.Y})"));
+            var shift = string.Create(CultureInfo.InvariantCulture, $"translate({origin.X} {origin.Y})");
+            var cell = new XElement(group.Name, new XAttribute("transform", shift));
             group.SetAttributeValue("display", null);
             group.ReplaceWith(cell);
             cell.Add(group);
@@ -107,8 +108,8 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
             var row = pixels.Slice(y * cell.Width, cell.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
             {
-                var inked = Rect.Between(
-                    new Vector2(left - 1, y - 1) * CoarsePixel, new Vector2(row.LastIndexOfAnyExcept(0u) + 2, y + 2) * CoarsePixel);
+                var (min, max) = (new Vector2(left - 1, y - 1), new Vector2(row.LastIndexOfAnyExcept(0u) + 2, y + 2));
+                var inked = Rect.Between(min * CoarsePixel, max * CoarsePixel);
                 ref var cut = ref cuts[y / cell.Height];
                 cut = cut.Width > 0 ? cut.Union(inked) : inked;
             }

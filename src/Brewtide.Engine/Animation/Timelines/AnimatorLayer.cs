@@ -65,7 +65,8 @@ internal abstract class AnimatorLayer(string parameter)
     /// <summary>Runs timelines side by side; its float, from 0 to 1, slides from the first to the last.</summary>
     public sealed class Blend(string parameter, Timeline[] timelines) : AnimatorLayer(parameter)
     {
-        private readonly Playhead[] playheads = [.. timelines.Select(timeline => new Playhead(timeline.Duration, timeline.Loops))];
+        private readonly Playhead[] playheads =
+            [.. timelines.Select(timeline => new Playhead(timeline.Duration, timeline.Loops))];
 
         public override bool Advance(float seconds, float value)
         {

@@ -6,14 +6,15 @@ namespace Brewtide.Engine;
 /// </summary>
 internal abstract class Channel(object target, Vector4 rest)
 {
-    /// <summary>Two channels of one kind with the same target are the same channel.</summary>
-    public object Target { get; } = target;
+    private readonly object target = target;
 
     /// <summary>The value that leaves the property as it was found.</summary>
     public Vector4 Rest { get; } = rest;
 
     /// <summary>Jumps from value to value, and is not blended.</summary>
     public virtual bool IsStepped => false;
+
+    public bool IsSameAs(Channel other) => GetType() == other.GetType() && target.Equals(other.target);
 
     public abstract void Write(Vector4 value);
 }

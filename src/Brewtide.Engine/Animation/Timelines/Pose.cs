@@ -11,7 +11,7 @@ internal sealed class Pose
     {
         foreach (var (channel, _) in timeline.Tracks)
         {
-            var value = values.Find(known => known.Channel.GetType() == channel.GetType() && known.Channel.Target.Equals(channel.Target));
+            var value = values.Find(known => known.Channel.IsSameAs(channel));
             if (value is null)
             {
                 values.Add(value = new Value(channel));
@@ -37,7 +37,8 @@ internal sealed class Pose
         foreach (var (channel, keys) in timeline.Tracks)
         {
             var value = byTrack[channel];
-            value.Now = Vector4.Lerp(value.Now, Keyframe.Evaluate(keys, time), channel.IsStepped ? MathF.Round(weight) : weight);
+            var share = channel.IsStepped ? MathF.Round(weight) : weight;
+            value.Now = Vector4.Lerp(value.Now, Keyframe.Evaluate(keys, time), share);
         }
     }
 

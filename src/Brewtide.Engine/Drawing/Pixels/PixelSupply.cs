@@ -40,7 +40,8 @@ internal sealed class PixelSupply
         }
 
         var magnification = 1;
-        while (magnification < GreatestMagnification && art.ScaleFor(artScale, magnification) * BlurryMagnification < shownScale)
+        while (magnification < GreatestMagnification
+            && art.ScaleFor(artScale, magnification) * BlurryMagnification < shownScale)
         {
             magnification *= 2;
         }
