@@ -7,11 +7,12 @@ public sealed class AchievementsList
 
     public AchievementsData[] GetAchievementsList() => achievementsList;
 
-    /// <summary>How many are reached, with their reward still waiting.</summary>
+    /// <summary>How many are reached, with their reward still waiting. A hidden one can never be claimed.</summary>
     public int CountUnclaimedAchievements()
     {
         var save = PlayerSaveData.Instance;
-        return achievementsList.Count(achievement => save.GetAchievementLevel(achievement.key) == 0
+        return achievementsList.Count(achievement => !achievement.hidden
+            && save.GetAchievementLevel(achievement.key) == 0
             && save.GetStatInt(achievement.conditionKey) >= achievement.amountRequired);
     }
 }

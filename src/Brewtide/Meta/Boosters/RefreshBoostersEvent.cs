@@ -1,0 +1,6 @@
+using Brewtide.Framework;
+
+namespace Brewtide.Meta;
+
+/// <summary>The number of boosters in the save has changed.</summary>
+public sealed class RefreshBoostersEvent : GameEvent;
