@@ -19,6 +19,7 @@ public static class SystemsScene
         new Node("GameData").With(new KeepAlive(), new GameDataManager()),
         .. ServiceTemplates.All(static (local, cloud, answer) =>
             BTFrameManager.Instance.ShowConflictResolver(local, cloud, answer.Invoke)),
+        TutorialOverlay.Build(),
         BlurBackdrop(),
         BlockingSpinner(),
         CurrencyTemplates.CoinLayer().With(new KeepAlive()),

@@ -6,4 +6,6 @@ namespace Brewtide.Tutorial;
 public sealed class TutorialConditionEvent(string eventKey) : GameEvent
 {
     public readonly string eventKey = eventKey;
+
+    public static void Raise(string eventKey) => EventManager.Existing?.TriggerEvent(new TutorialConditionEvent(eventKey));
 }

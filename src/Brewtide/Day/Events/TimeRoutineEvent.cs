@@ -1,0 +1,6 @@
+using Brewtide.Framework;
+
+namespace Brewtide.Day;
+
+/// <summary>The day's time is up.</summary>
+public sealed class TimeRoutineEvent : GameEvent;

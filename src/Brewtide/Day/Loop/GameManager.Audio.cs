@@ -1,0 +1,37 @@
+using Brewtide.Framework;
+
+namespace Brewtide.Day;
+
+// The day's jingles, and the end of its music.
+public sealed partial class GameManager
+{
+    private const float MusicFadeSeconds = 0.5f;
+
+    public required AudioSource audioSource;
+    public required AudioClip dayStartAudio;
+    public required AudioClip dayEndAudio;
+    public required AudioClip countdownAudio;
+
+    private static AudioSource Music => BGMPlayer.Current.bgmSource;
+
+    public void PlayDayEndAudio() => StartRoutine(FadeOutMusic());
+
+    private IEnumerator<Wait> FadeOutMusic()
+    {
+        while (Music.Volume > 0)
+        {
+            Music.Volume = Math.Max(0, Music.Volume - (Time.Delta / MusicFadeSeconds));
+            yield return Wait.Frame;
+        }
+
+        Music.Stop();
+        Music.Volume = AudioManager.musicVolume;
+        Play(dayEndAudio);
+    }
+
+    private void Play(AudioClip jingle)
+    {
+        audioSource.Clip = jingle;
+        AudioManager.PlaySFX(audioSource);
+    }
+}

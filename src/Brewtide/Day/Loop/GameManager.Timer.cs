@@ -1,0 +1,90 @@
+namespace Brewtide.Day;
+
+// The day's clock, which the player's pause and a tutorial's hold can each stop.
+public sealed partial class GameManager
+{
+    private const float CountdownSeconds = 10;
+
+    private readonly TimeChangeEvent timeLeft = new(1);
+    private Nimbit.Task? timeTask;
+    private float timeMult;
+    private float dayStartTime;
+    private float lastSpeed;
+    private bool triggerCountdown;
+
+    /// <summary>Seconds that the shop has been open.</summary>
+    public float runningTime { get; private set; }
+
+    /// <summary>The day's length in seconds.</summary>
+    public float maxTime { get; private set; }
+
+    /// <summary>False while a tutorial holds the clock.</summary>
+    public bool timeActive { get; private set; }
+
+    public void PauseGame(bool isPaused)
+    {
+        if (isPaused)
+        {
+            timeTask?.Pause();
+            lastSpeed = Time.Scale;
+            Time.Scale = 0;
+        }
+        else
+        {
+            timeTask?.Resume();
+            lastSpeed = lastSpeed > 0 ? lastSpeed : 1;
+            Time.Scale = lastSpeed;
+        }
+    }
+
+    /// <summary>Holds or releases the clock alone: the shop goes on.</summary>
+    public void StopTime(bool shouldStop)
+    {
+        timeActive = !shouldStop;
+        if (shouldStop)
+        {
+            timeTask?.Pause();
+        }
+        else
+        {
+            timeTask?.StartOrResume();
+        }
+    }
+
+    public void ForceEndDay() => runningTime = maxTime;
+
+    private void InitializeGame()
+    {
+        maxTime = GetCurrentDayDuration();
+        runningTime = 0;
+        timeMult = 1 / maxTime;
+        triggerCountdown = false;
+        dayStartTime = Time.Now;
+        AnnounceCoins();
+        AnnounceTime();
+    }
+
+    private IEnumerator<Wait> RunTimer()
+    {
+        while (runningTime < maxTime)
+        {
+            runningTime += Time.Delta;
+            AnnounceTime();
+            if (!triggerCountdown && runningTime >= maxTime - CountdownSeconds)
+            {
+                triggerCountdown = true;
+                Play(countdownAudio);
+            }
+
+            yield return Wait.Frame;
+        }
+
+        Raise(new TimeRoutineEvent());
+    }
+
+    private void AnnounceTime()
+    {
+        timeLeft.time = (maxTime - runningTime) * timeMult;
+        Raise(timeLeft);
+    }
+}

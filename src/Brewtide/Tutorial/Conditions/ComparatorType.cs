@@ -1,0 +1,7 @@
+namespace Brewtide.Tutorial;
+
+public enum ComparatorType
+{
+    And = 1,
+    Or = 2,
+}

@@ -1,0 +1,16 @@
+namespace Brewtide.Tutorial;
+
+/// <summary>The tutorials in the content folder.</summary>
+public static class Tutorials
+{
+    public const string ScriptFolder = "tutorials/scripts";
+
+    /// <summary>Those that belong to one day of one venue: its start, its end, or the map after it.</summary>
+    public static TutorialCollection Days => Content.Load<TutorialCollection>("tutorials/days.json");
+
+    /// <summary>Those that the map starts once their conditions hold.</summary>
+    public static TutorialEventCollection Events => Content.Load<TutorialEventCollection>("tutorials/events.json");
+
+    /// <summary>Those that the venue screen starts once their conditions hold.</summary>
+    public static TutorialEventCollection Boosters => Content.Load<TutorialEventCollection>("tutorials/boosters.json");
+}
