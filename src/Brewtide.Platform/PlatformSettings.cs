@@ -15,5 +15,11 @@ public sealed record PlatformSettings
 
     public required string InterstitialAdUnit { get; init; }
 
+    /// <summary>The identifier of this game in the stores.</summary>
+    public required string ApplicationId { get; init; }
+
+    /// <summary>Where house ads and other games keep their pictures; empty is the backend.</summary>
+    public required string ContentHost { get; init; }
+
     public required LinkSettings Links { get; init; }
 }

@@ -4,5 +4,7 @@ public enum DevicePlatform
 {
     Android,
     IOS,
+    Web,
+    Windows,
     Other,
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brewtide.Platform;
 
 namespace Vexlore.Data;
@@ -29,6 +30,12 @@ public static partial class FileHelper
             File.SetLastWriteTimeUtc(path, Clock.UtcNow);
         },
         _ => "Error saving data: ");
+
+    /// <summary>Writes a text whose age will be asked for, in the form that <see cref="LoadBinaryData{T}"/> reads.</summary>
+    public static void Store(string path, string text) => Store(path, JsonSerializer.SerializeToUtf8Bytes(text));
+
+    /// <summary>The local time at which a file was stored; long ago when there is none.</summary>
+    public static DateTime StoredAt(string path) => Clock.ToLocal(File.GetLastWriteTimeUtc(path));
 
     /// <summary>A stored file's bytes while it is younger than <paramref name="life"/>; an unreadable one is absent.</summary>
     public static byte[]? ReadFresh(string path, TimeSpan life, string noun, Action<string> print)

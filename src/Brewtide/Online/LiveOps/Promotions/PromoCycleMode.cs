@@ -1,0 +1,7 @@
+namespace Vexlore.PlayFab;
+
+public enum PromoCycleMode
+{
+    OnShow,
+    OnSchedule,
+}

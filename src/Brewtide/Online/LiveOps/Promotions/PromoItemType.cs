@@ -1,0 +1,7 @@
+namespace Vexlore.PlayFab;
+
+public enum PromoItemType
+{
+    Real,
+    Virtual,
+}

@@ -1,0 +1,10 @@
+namespace Vexlore.PlayFab;
+
+public enum PromoRepeatMode
+{
+    Daily,
+    Weekly,
+    Monthly,
+    Yearly,
+    DayInterval,
+}
