@@ -16,6 +16,12 @@ public static class ScreenRegistry
             _verifier = verifier,
 
             // The title, options and accounts
+            exitFrame = TitleScreens.Exit,
+            grantPermissionFrame = TitleScreens.Permission,
+            importantNoticeFrame = TitleScreens.Notice,
+            optionsFrame = OptionsScreen.Build,
+            facebookFrame = AccountScreen.Build,
+            reviewFrame = RequestScreens.Review,
             conflictResolverFrame = ConflictScreen.Build,
 
             // A day

@@ -7,7 +7,7 @@ namespace Brewtide.Framework;
 /// <summary>Settles the language once the save is known: the one saved in it, or at first the device's.</summary>
 public sealed class LocalizationManager : Singleton<LocalizationManager>
 {
-    private const string LanguageKey = "LANGUAGE_SELECTED";
+    public const string LanguageKey = "LANGUAGE_SELECTED";
 
     /// <summary>The saved language's code; empty until it is settled, and while there is no save.</summary>
     public static string SavedLanguage => PlayerSaveData.Instance?.GetStringValueForKey(LanguageKey) ?? "";

@@ -1,6 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Framework;
-using Brewtide.Meta;
+using Brewtide.Shell;
 using Brewtide.Platform;
 using Nimbit;
 

@@ -83,7 +83,7 @@ public sealed class ConflictResolverFrame : ScalingFrame, IModal
     }
 
     private static (string Time, string Coins, string Gems, string Days) Describe(PlayerSaveData save) => (
-        save.GetSaveDataTimestamp().ToString("g", CultureInfo.CurrentCulture),
+        save.GetSaveDataTimestamp().ToLocalTime().ToString("g", CultureInfo.CurrentCulture),
         Balance.AbbreviateCoins((int)save.CurrentCoins, MostDigits),
         Balance.AbbreviateCoins((int)save.CurrentGems, MostDigits),
         save.GetAllDaysCompleted().ToString(CultureInfo.InvariantCulture));

@@ -5,9 +5,39 @@ namespace Brewtide.Shell;
 // The screens of the title, the options, the accounts and the purchases.
 public sealed partial class BTFrameManager
 {
+    public required Template exitFrame;
+    public required Template grantPermissionFrame;
+    public required Template importantNoticeFrame;
+    public required Template optionsFrame;
+    public required Template facebookFrame;
     public required Template conflictResolverFrame;
+    public required Template reviewFrame;
+
+    /// <summary>Opens the quit confirmation, or closes it if it is open.</summary>
+    public void ShowExit()
+    {
+        if (Scene.Find<ExitFrame>() is { } open)
+        {
+            open.DidPressBack();
+            return;
+        }
+
+        KeepCurrentVisible();
+        Open<ExitFrame>(exitFrame);
+    }
+
+    public void ShowGrantPermissions() => Open<GrantPermissionFrame>(grantPermissionFrame);
+
+    public void ShowImportantNotice() => Open<ImportantNoticeFrame>(importantNoticeFrame);
+
+    public void ShowOptions(bool hideMainMenuButton) =>
+        Open<OptionsFrame>(optionsFrame, frame => frame.optsPanel.disableMainMenu = hideMainMenuButton);
+
+    public void ShowFacebook(LoginType loginType) => Open<FacebookFrame>(facebookFrame).SetLoginType(loginType);
 
     public void ShowConflictResolver(
         PlayerSaveData localData, PlayerSaveData cloudData, ConflictResolverFrame.Callback callback) =>
         Open<ConflictResolverFrame>(conflictResolverFrame).SetData(localData, cloudData, callback);
+
+    public void ShowReview() => Open<ReviewFrame>(reviewFrame);
 }

@@ -53,6 +53,14 @@ public sealed partial class BTFrameManager : FrameManager
     /// <summary>Shows the screen that is second from the top again: on the map, the currency header.</summary>
     public void ShowSecondFromTop() => FrameFromTop(1)?.Show(animate: true);
 
+    /// <summary>Closes a pop-up of the map, and brings back the header and the clear view that it took away.</summary>
+    public void CloseMapPopUp()
+    {
+        HideCurrent(animated: true);
+        ShowSecondFromTop();
+        Blur.Off();
+    }
+
     protected override void OnCreate()
     {
         if (Existing is null)

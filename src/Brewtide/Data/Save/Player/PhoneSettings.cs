@@ -16,6 +16,14 @@ public sealed class PhoneSettings
 
     public void UpdateSettings() => (musicVolume, sfxVolume) = (AudioManager.musicVolume, AudioManager.sfxVolume);
 
+    /// <summary>Switches colour-blind mode, and returns whether it is now on.</summary>
+    public bool ToggleColorBlindOption()
+    {
+        colorBlindOption = !colorBlindOption;
+        ApplyColorBlindOption();
+        return colorBlindOption;
+    }
+
     public void ClearSaveData()
     {
         (colorBlindOption, googlePlayLoginDenied) = (false, false);
@@ -31,6 +39,11 @@ public sealed class PhoneSettings
     internal void Apply()
     {
         ApplyVolumes();
+        ApplyColorBlindOption();
+    }
+
+    private void ApplyColorBlindOption()
+    {
         if (colorBlindOption)
         {
             ColorBlindSettings.EnableBlindMode();

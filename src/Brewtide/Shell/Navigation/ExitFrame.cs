@@ -1,0 +1,18 @@
+using Brewtide.UI;
+
+namespace Brewtide.Shell;
+
+/// <summary>Asks whether to quit the game. A day stands still meanwhile.</summary>
+public sealed class ExitFrame : ScalingFrame
+{
+    public override void DidPressBack()
+    {
+        base.DidPressBack();
+        if (BTFrameManager.Instance.CurrentFrame == this)
+        {
+            BTFrameManager.Instance.HideOverlay();
+        }
+    }
+
+    public void DidPressExit() => App.Quit();
+}

@@ -1,0 +1,55 @@
+using Brewtide.Data;
+using Brewtide.Shell;
+using Vexlore.UI;
+
+namespace Brewtide.Tools;
+
+/// <summary>The title screen, the options and the account screens.</summary>
+public sealed class ShellShots : IShots
+{
+    private static readonly HeadlessOptions Returning = new() { Save = save => save.SetKeyValue(SaveKeys.VenueDays(0), 12) };
+
+    private static BTFrameManager Screens => BTFrameManager.Instance;
+
+    public IEnumerable<Shot> List() =>
+    [
+        OnTitle(nameof(MainMenuFrame)),
+        OnTitle(nameof(MainMenuFrame) + "-developer", "Developer") with { Start = Returning with { Developer = true } },
+        OnTitle(nameof(ImportantNoticeFrame)) with { Start = new() },
+        OnTitle(nameof(ExitFrame), "Quit"),
+        OnTitle(nameof(AboutFrame), "About"),
+        OnTitle(nameof(OptionsFrame), "Options"),
+        OnTitle(nameof(OptionsFrame) + "-reset", "Options", "ResetData"),
+        OnTitle(nameof(FacebookFrame), "Connect"),
+        OnTitle(nameof(FacebookFrame) + "-cancelled", "Connect", "ConnectFacebook", "SheetClose"),
+        Opened(nameof(GrantPermissionFrame), () => Screens.ShowGrantPermissions()),
+        Opened(nameof(ConflictResolverFrame), ShowConflict),
+        Opened(nameof(ConflictResolverFrame) + "-asking", ShowConflict, "TakeCloud"),
+        Opened(nameof(ReviewFrame), () => Screens.ShowReview()),
+        Opened(nameof(ReviewFrame) + "-rate", () => Screens.ShowReview(), "Yes"),
+        Opened(nameof(ReviewFrame) + "-feedback", () => Screens.ShowReview(), "No"),
+    ];
+
+    private static Shot OnTitle(string name, params string[] taps) => Opened(name, null, taps);
+
+    private static Shot Opened(string name, Action? open, params string[] taps) =>
+        new(name, game =>
+        {
+            game.GoTo(SceneNames.Title).WaitForScreen<Frame>();
+            open?.Invoke();
+            Array.ForEach(taps, tap => game.Tap(tap));
+            game.Wait(1.6f);
+        })
+        { Start = Returning };
+
+    private static void ShowConflict()
+    {
+        var cloud = new PlayerSaveData();
+        cloud.Init();
+        cloud.EarnCoins(48_250);
+        cloud.EarnGems(120);
+        cloud.SetKeyValue(SaveKeys.VenueDays(0), 27);
+        cloud.DataTimestamp = Clock.UtcNow.AddDays(-3);
+        Screens.ShowConflictResolver(PlayerSaveData.Instance, cloud, _ => { });
+    }
+}
