@@ -22,6 +22,8 @@ public static class ScreenRegistry
             optionsFrame = OptionsScreen.Build,
             facebookFrame = AccountScreen.Build,
             reviewFrame = RequestScreens.Review,
+            sequelSoonFrame = RequestScreens.Promotion,
+            purchaseFrame = PurchaseScreen.Build,
             conflictResolverFrame = ConflictScreen.Build,
 
             // A day

@@ -28,6 +28,9 @@ public sealed class ShellShots : IShots
         Opened(nameof(ReviewFrame), () => Screens.ShowReview()),
         Opened(nameof(ReviewFrame) + "-rate", () => Screens.ShowReview(), "Yes"),
         Opened(nameof(ReviewFrame) + "-feedback", () => Screens.ShowReview(), "No"),
+        Opened(nameof(SequelSoonFrame), () => Screens.ShowSequelSoon()),
+        Opened(nameof(PurchaseFrame), () => ShowPurchase(Catalogs.Market.CoinsList[2])),
+        Opened(nameof(PurchaseFrame) + "-bundle", () => ShowPurchase(Catalogs.Market.BoosterBundleList[0])),
     ];
 
     private static Shot OnTitle(string name, params string[] taps) => Opened(name, null, taps);
@@ -41,6 +44,8 @@ public sealed class ShellShots : IShots
             game.Wait(1.6f);
         })
         { Start = Returning };
+
+    private static void ShowPurchase(MarketData offer) => Screens.ShowPurchaseSuccess(offer.productID, offer.type, offer.quantity);
 
     private static void ShowConflict()
     {

@@ -50,6 +50,12 @@ public sealed class FacebookFrame : ScalingFrame
         var screens = BTFrameManager.Instance;
         screens.HideCurrent(animated: true);
         LoadingIndicator.Existing?.HideLoading();
+        //MAPUI
+        if (CoinFrame.Existing is { state: FrameState.Hiding or FrameState.Hidden } header)
+        {
+            header.Show(animate: true);
+        }
+
         Blur.Off();
     }
 

@@ -12,6 +12,8 @@ public sealed partial class BTFrameManager
     public required Template facebookFrame;
     public required Template conflictResolverFrame;
     public required Template reviewFrame;
+    public required Template sequelSoonFrame;
+    public required Template purchaseFrame;
 
     /// <summary>Opens the quit confirmation, or closes it if it is open.</summary>
     public void ShowExit()
@@ -40,4 +42,11 @@ public sealed partial class BTFrameManager
         Open<ConflictResolverFrame>(conflictResolverFrame).SetData(localData, cloudData, callback);
 
     public void ShowReview() => Open<ReviewFrame>(reviewFrame);
+
+    public void ShowSequelSoon() => Open<SequelSoonFrame>(sequelSoonFrame);
+
+    public void ShowPurchaseSuccess(string productId, MarketItemType type, int quantity) =>
+        OpenOnTop<PurchaseFrame>(purchaseFrame).PurchaseSuccess(productId, type, quantity);
+
+    public void ShowPurchaseError(string failureReason) => OpenOnTop<PurchaseFrame>(purchaseFrame).PurchaseError(failureReason);
 }
