@@ -27,6 +27,8 @@ public static class ScreenRegistry
             conflictResolverFrame = ConflictScreen.Build,
 
             // A day
+            pauseFrame = PauseScreens.Pause,
+            exitConfirmFrame = PauseScreens.ExitConfirm,
 
             // The map, venues, the shop and boosters
 

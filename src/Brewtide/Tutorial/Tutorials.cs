@@ -13,4 +13,6 @@ public static class Tutorials
 
     /// <summary>Those that the venue screen starts once their conditions hold.</summary>
     public static TutorialEventCollection Boosters => Content.Load<TutorialEventCollection>("tutorials/boosters.json");
+
+    public static IEnumerable<TutorialCondition> All => [.. Days.tutorials, .. Events.tutorials, .. Boosters.tutorials];
 }

@@ -1,0 +1,78 @@
+using Brewtide.Day;
+using Brewtide.Framework;
+using Brewtide.Stations;
+using Brewtide.Tutorial;
+using Vexlore.AssetLoader;
+using Vexlore.UI;
+
+namespace Brewtide.Shell;
+
+/// <summary>The heads-up strip of a day. It also sends collected coins and drops flying to its counters.</summary>
+public sealed class GameFrame : MovingFrame, IDayScreen
+{
+    private const float FlightSeconds = 1;
+
+    public required Button pauseButton;
+    public required TimePanel timePanel;
+    public required Label targetText;
+    public required Image eventDropIcon;
+    public required Node coinPanelTransform;
+    public required Node eggPanelTransform;
+
+    private static bool MayPause => GameManager.Existing is not { hasTutorial: true } && !TutorialManager.IsRunning;
+
+    public void SetData(DataTable dayData) => targetText.Text = $"/{dayData.IntForKey(DayKeys.TargetCustomers)}";
+
+    public override void WillShow()
+    {
+        timePanel.ShowRoutine(delay: 0, showDuration);
+        base.WillShow();
+    }
+
+    public void DidPressPause()
+    {
+        var screens = BTFrameManager.Instance;
+        if (MayPause && screens.CurrentFrame == this)
+        {
+            screens.KeepCurrentVisible();
+            screens.ShowPause();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.Instance?.AddListener<TipParticleSpawnEvent>(TipParticleDidSpawn);
+        EventManager.Instance?.AddListener<DropParticleSpawnEvent>(EggParticleDidSpawn);
+    }
+
+    protected override void OnStart()
+    {
+        if (GameManager.Existing?.GetActiveEventDrop()?.eventDropThumb is { } thumb)
+        {
+            eventDropIcon.Sprite = AssetLoader.Current.ObjectForKey<Sprite>(thumb.assetName);
+            eventDropIcon.SetNativeSize();
+        }
+    }
+
+    protected override void OnUpdate() => pauseButton.Interactable = MayPause;
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            DidPressPause();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.Existing?.RemoveListener<TipParticleSpawnEvent>(TipParticleDidSpawn);
+        EventManager.Existing?.RemoveListener<DropParticleSpawnEvent>(EggParticleDidSpawn);
+    }
+
+    private void TipParticleDidSpawn(TipParticleSpawnEvent e) =>
+        e.particle.Require<CoinParticle>().AnimateTo(e.worldPosition, coinPanelTransform.Position, FlightSeconds, hasText: true);
+
+    private void EggParticleDidSpawn(DropParticleSpawnEvent e) =>
+        e.particle.Require<CoinParticle>().AnimateTo(e.worldPosition, eggPanelTransform.Position, FlightSeconds, hasText: false);
+}
