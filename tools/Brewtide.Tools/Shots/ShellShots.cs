@@ -28,6 +28,7 @@ public sealed class ShellShots : IShots
         Opened(nameof(ReviewFrame), () => Screens.ShowReview()),
         Opened(nameof(ReviewFrame) + "-rate", () => Screens.ShowReview(), "Yes"),
         Opened(nameof(ReviewFrame) + "-feedback", () => Screens.ShowReview(), "No"),
+        Opened("CoinFrame", () => Screens.Open<Frame>(Scenes.HeaderScreen.Build)) with { Start = Returning with { Now = new(2026, 10, 12) } },
         Opened(nameof(SequelSoonFrame), () => Screens.ShowSequelSoon()),
         Opened(nameof(PurchaseFrame), () => ShowPurchase(Catalogs.Market.CoinsList[2])),
         Opened(nameof(PurchaseFrame) + "-bundle", () => ShowPurchase(Catalogs.Market.BoosterBundleList[0])),
