@@ -47,8 +47,8 @@ public static class ConflictScreen
         var card = Kit.Panel(
             sprite,
             Ui.Icon(picture, 130).Centered(Anchor.TopLeft, 84, 78),
-            Ui.Text(key, Styles.Heading.Outlined().Wrapping()).Placed(150, 24, 184, 66),
-            Ui.Label("", Styles.Caption.Outlined()).Placed(150, 92, 184, 26).Out(out Label time),
+            Ui.Text(key, Styles.Heading.Wrapping()).Placed(150, 24, 184, 66),
+            Ui.Label("", Styles.Body).Placed(150, 92, 184, 26).Out(out Label time),
             Kit.Panel("panel_parchment", figures.Stretched(new Margins(4, 6))).Placed(20, 144, 314, 160),
             Kit.Button(button, "Sync.Choose", width: 260).Pinned(Anchor.Bottom, 0, 26).As(out var choose));
         return new SaveCard(card.Sized(354, 404), choose, time, coins, gems, days);

@@ -5,6 +5,9 @@ namespace Brewtide.Scenes;
 /// <summary>How a purchase went.</summary>
 public static class PurchaseScreen
 {
+    /// <summary>The screen that took the order may be a pop-up itself, with particles just in front of it.</summary>
+    private const int Layer = Layers.PopUp + 10;
+
     [Template(nameof(PurchaseFrame))]
     public static Node Build()
     {
@@ -14,17 +17,19 @@ public static class PurchaseScreen
             Ui.Icon("inapp_chest_open", 180).Out(out Image picture),
             Ui.Text("PurchaseFrame.SuccessEvent", Styles.LargeBody with { Size = 24 }).Out(out LocalizedLabel body),
             done).Out("Title", out LocalizedLabel title);
+        var confetti = Effects.Build("Confetti", Layer + 1);
+        confetti.PlaysOnEnable = false;
         var frame = new PurchaseFrame
         {
             title = title,
             body = body,
             doneButton = done,
             picture = picture,
+            confetti = confetti,
             errorPicture = Art.Sprite("icon_warning"),
         };
         done.OnClick(frame.PurchaseComplete);
-
-        // The screen that took the order may be a pop-up itself, with particles just in front of it.
-        return Kit.PopUp(frame, dialog).Set<Canvas>(canvas => canvas.SortingOrder += 10);
+        return Kit.PopUp(frame, dialog).Set<Canvas>(canvas => canvas.SortingOrder = Layer)
+            .With(Ui.Box("Celebration").At(0, 130).With(confetti));
     }
 }

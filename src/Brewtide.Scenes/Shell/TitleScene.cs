@@ -8,7 +8,7 @@ namespace Brewtide.Scenes;
 public static class TitleScene
 {
     /// <summary>The upright on which the logo and the menu stand, between the shopkeeper and the shop.</summary>
-    public const float Middle = 56;
+    public const float Middle = 52;
 
     private const string Bundle = "ui/title";
     private const string KeeperBundle = "folk/keeper";
@@ -22,9 +22,9 @@ public static class TitleScene
     {
         var layers = new ImageAssetPlacer();
         var character = new RigGraphic();
-        var keeper = Ui.Box("Keeper").Centered(Anchor.Bottom, -350, -14).Scaled(0.88f).With(character);
+        var keeper = Ui.Box("Keeper").Centered(Anchor.Bottom, -318, -14).Scaled(0.84f).With(character);
         var keeperPlacer = new SpineAssetPlacer { targets = [new(keeper, KeeperBundle, "keeper")] };
-        var logo = Ui.Box("Logo").At(Middle, 112).Scaled(0.84f);
+        var logo = Ui.Box("Logo").At(Middle, 116).Scaled(0.8f);
         var banner = Banner().Out(out Label bannerText).Out(out Animator bannerAnimator);
         var objects = new MainMenuObjects
         {
@@ -62,7 +62,7 @@ public static class TitleScene
     private static Node Banner()
     {
         var ribbon = Kit.Ribbon("", 400, Hue.Purple);
-        return Ui.Box("Banner", ribbon).At(Middle, -62).Scaled(0.8f)
+        return Ui.Box("Banner", ribbon).At(Middle, -52).Scaled(0.8f)
             .With(new Animator().Toggle("Show", new Timeline().Scale(ribbon, (0, 0), (0.35f, 1, Ease.Back))));
     }
 

@@ -119,7 +119,8 @@ public static class TitleScreens
             Ui.Box("Keeper").At(-370, -190).Scaled(1.15f).With(new RigGraphic("keeper_stirring", "animation")),
             Kit.Panel(
                 "panel_dark",
-                Ui.Box("Credits", roll).Sized(1020, 960).Scaled(Reduction).With(new Clip(), view).OnClick(frame.DidTap))
+                Ui.Box("Credits", roll).Sized(1020, 996).Scaled(Reduction).With(new Clip(), view).OnClick(frame.DidTap),
+                Ui.Image("preview_frame").Stretched(-4))
                 .Sized(600, 560).At(130, 0),
             Kit.SpriteButton("Close", "button_close").At(420, 270).OnClick(frame.DidPressBack)).With(new Group(), frame);
     }

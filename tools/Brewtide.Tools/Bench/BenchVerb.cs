@@ -7,6 +7,7 @@ namespace Brewtide.Tools;
 public sealed class BenchVerb : IVerb
 {
     private const double MostEngineOverDirect = 1.25;
+    private const double MostExtraOverlaySeconds = 0.5;
 
     public Command Describe()
     {
@@ -29,6 +30,11 @@ public sealed class BenchVerb : IVerb
         List<string> failures = [];
         Limit("engine_over_direct", engine.Median / direct.Median, MostEngineOverDirect);
         Limit("engine_bytes_per_frame", engine.BytesPerFrame, 0);
+        foreach (var (name, seconds) in OverlayMeter.SecondsBeyondFixedWaits(window))
+        {
+            Limit($"overlay_extra_s_{name}", seconds, MostExtraOverlaySeconds);
+        }
+
         return Workbench.Conclude(failures);
 
         void Limit(string figure, double value, double most)

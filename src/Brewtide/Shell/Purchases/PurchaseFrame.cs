@@ -1,10 +1,10 @@
-using System.Globalization;
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Meta;
 using Brewtide.Stations;
 using Brewtide.UI;
+using static Brewtide.Constants.Constants;
 
 namespace Brewtide.Shell;
 
@@ -18,6 +18,7 @@ public sealed class PurchaseFrame : ScalingFrame
     public required Node doneButton;
     public required Image picture;
     public required Sprite errorPicture;
+    public required ParticleSystem confetti;
     public MarketList _marketList = Catalogs.Market;
     public SeasonalEventList _lootPackList = Catalogs.SeasonalEvents;
 
@@ -33,7 +34,7 @@ public sealed class PurchaseFrame : ScalingFrame
     /// <param name="productId">The full id of a loot pack, or the short id of anything from the market.</param>
     public void PurchaseSuccess(string productId, MarketItemType type, int quantity)
     {
-        var amount = quantity.ToString(CultureInfo.InvariantCulture);
+        var amount = FormattedCoins(quantity);
         var offer = _marketList.GetMarketDataForProductId(Balance.AddProductIdPrefix(productId));
         switch (type)
         {
@@ -57,6 +58,7 @@ public sealed class PurchaseFrame : ScalingFrame
         }
 
         PlayerManager.Instance.Save(SaveDataType.AlwaysLocal);
+        confetti.Play();
         if (offer is not null)
         {
             picture.Load(offer.image);

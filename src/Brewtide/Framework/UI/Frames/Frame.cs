@@ -58,6 +58,7 @@ public class Frame : Component
     public virtual void DidShow()
     {
         state = FrameState.Shown;
+        Log.Info($"{Node.Name} is shown");
         frameDelegate?.FrameDidShow(this);
         Interactable = true;
         EventManager.Instance?.TriggerEvent(new TutorialConditionEvent(DidShowCondition));
