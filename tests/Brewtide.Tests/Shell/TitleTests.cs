@@ -91,6 +91,7 @@ public sealed class TitleTests
         }
 
         Array.ForEach(["Day -", "Day +", "Guests + 1", "1000", "Reload shop", "Log chance", "Log draws", "Faster"], game.Tap);
+        game.Wait(1);
 
         Assert.Equal((6, 7, 30, 1), (save.GetCurrentVenue(), save.GetUnlockedVenuesCount(), save.GetDaysForVenue(5), save.GetDaysForVenue(6)));
         Assert.Equal((1, 1, 1.5f), (save.LevelForKey("TIP_VENUE6"), save.GetGuestLevel("G_DAISY"), Time.Scale));

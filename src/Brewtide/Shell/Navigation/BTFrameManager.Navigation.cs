@@ -60,6 +60,8 @@ public sealed partial class BTFrameManager : ISceneNavigator
 
     private void Depart(string target)
     {
+        // A conflict screen opened now would be closed unanswered with all the others, so conflicts wait for the next scene.
+        Balance.conflictResolverAllowed = false;
         EventManager.Existing?.TriggerEvent(new ExitSceneEvent());
         targets.Add(target);
         if (targets.Count == 1)
