@@ -1,6 +1,7 @@
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Shell;
+using Brewtide.UI;
 using Vexlore.AssetLoader;
 
 namespace Brewtide.Stations;
@@ -18,7 +19,7 @@ public sealed class BTCurrencySpawner : CurrencySpawner
 
     public static BTCurrencySpawner? Existing => Scene.FindTagged(NodeTag)?.Get<BTCurrencySpawner>();
 
-    private static ShopMoneyBar? BarOf(string tag) => Scene.FindTagged(tag)?.GetInParent<ShopMoneyBar>();
+    private CoinFrame? Header => field = field.IfAlive() ?? CoinFrame.Existing;
 
     public static CurrencyValueCount CoinCountForValue(int coinValue) => Share(coinValue, coinValue switch
     {
@@ -40,8 +41,8 @@ public sealed class BTCurrencySpawner : CurrencySpawner
         Vector3 position, float startAmount, CurrencyValueCount cvc, CurrencyType type, float spawnScale = 1)
     {
         var (key, target, bar) = type == CurrencyType.Gems
-            ? ("gems", GemsTarget, BarOf(GemsTarget))
-            : ("coin", CoinTarget, BarOf(CoinTarget));
+            ? ("gems", GemsTarget, Header?.gemsBar)
+            : ("coin", CoinTarget, Header?.coinsBar);
         Spawn(position, target, new(key, cvc) { callback = bar, startAmount = startAmount, spawnScale = spawnScale });
     }
 
@@ -64,7 +65,7 @@ public sealed class BTCurrencySpawner : CurrencySpawner
         };
         Spawn(position, EventDropTarget, new(key, hasThreeLooks ? [key + "1", key + "2", key + "3"] : null, cvc)
         {
-            callback = BarOf(EventDropTarget),
+            callback = Header?.eventDropsBar,
             startAmount = startAmount,
             spawnScale = spawnScale,
         });

@@ -1,0 +1,119 @@
+using Brewtide.Constants;
+using Brewtide.Day;
+using Brewtide.Stations;
+using Vexlore.Touch;
+
+namespace Brewtide.Scenes;
+
+/// <summary>The street, the three seats, and those who sit in them. A customer's origin is on the counter's far edge.</summary>
+public static class CustomerTemplates
+{
+    /// <summary>The height of the counter's far edge.</summary>
+    public const float SeatY = 0.38f;
+
+    /// <summary>The height at which things stand on the counter.</summary>
+    public const float CounterY = 0.09f;
+
+    private const float SeatSpacing = 2.6f;
+    private const float StreetEnd = 6.8f;
+    private const float CupSpacing = 0.4f;
+    private const int MoodOrder = (int)SortingOrderGroup.GoblinThiefBody;
+
+    // Where the tail of an order bubble points, from the seat.
+    private const float BubbleX = 0.66f;
+    private const float BubbleY = 1.18f;
+
+    public static Node Area(out CustomerSpineRecycler bodies)
+    {
+        var area = new Node("CustomerArea");
+        var generator = area.Add(new CustomerGenerator());
+        bodies = area.Add(new CustomerSpineRecycler
+        {
+            generator = generator,
+            recyclerRoot = area.Add(new Node("Bodies")),
+            bodyPrefab = CustomerBody,
+        });
+        return area.With(new CustomerArea
+        {
+            customerPrefab = Customer,
+            specialCustomerPrefab = Boss,
+            dropPoints = [.. Enumerable.Range(0, 3).Select(seat => area.Point($"Seat{seat}", (seat - 1) * SeatSpacing, SeatY))],
+            leftStart = area.Point("LeftEnd", -StreetEnd, SeatY),
+            rightStart = area.Point("RightEnd", StreetEnd, SeatY),
+            walkers = area.Add(new Node("Walkers")),
+            customerGenerator = generator,
+            spineRecycler = bodies,
+        });
+    }
+
+    [Template]
+    private static Node CustomerBody() => new Node("Body").With(new RigRenderer(), new CustomerSpineItem());
+
+    [Template]
+    private static Node Customer()
+    {
+        var root = new Node("Customer");
+        return root.With(new Customer
+        {
+            parts = Parts(root),
+            orderBubblePrefab = BubbleTemplates.OrderBubble,
+            orderBubblePosition = root.Point("BubbleAnchor", BubbleX, BubbleY),
+        });
+    }
+
+    [Template]
+    private static Node Boss()
+    {
+        var root = new Node("Boss");
+        return root.With(new SpecialCustomer
+        {
+            parts = Parts(root),
+            specialCustomer = true,
+            orderBubblePrefab = BubbleTemplates.BossBubble,
+            orderBubblePosition = root.Point("BubbleAnchor", -BubbleX, BubbleY),
+            orderBubbleExtraPrefab = BubbleTemplates.BossExtraBubble,
+            orderBubbleRightPosition = root.Point("ExtraBubbleAnchor", BubbleX, BubbleY),
+        });
+    }
+
+    private static CustomerParts Parts(Node root)
+    {
+        var steps = root.Add(new AudioSource { Clip = Sounds.Clip("footstep") });
+        var table = root.Point("CupTable", 0, CounterY - SeatY);
+        return new CustomerParts
+        {
+            walker = root.Add(new CustomerWalker { footsteps = steps }),
+            customerSprite = root.Add(new Node("Figure")).Add(new CustomerSprite()),
+            dropArea = Lap(root),
+            audioSource = root.Add(new AudioSource()),
+            orderFulfilledAudio = Sounds.Clip("order_fulfilled"),
+            cupPositions = [table.Point("Place0", 0, 0), table.Point("Place1", -CupSpacing, 0), table.Point("Place2", CupSpacing, 0)],
+            cupThumbPrefab = OrderPictures.DisplayCup,
+            snackThumbPrefab = OrderPictures.SnackDisplay,
+            cakeThumbPrefab = BubbleTemplates.CakeDisplay,
+            boonBubblePrefab = BubbleTemplates.BoonBubble,
+            boonBubblePosition = root.Point("BoonAnchor", -0.52f, 0.6f),
+            boonBubbleDwarfPosition = root.Point("DwarfBoonAnchor", -0.52f, 0.54f),
+            tipPrefab = PaymentTemplates.Payment,
+            eventDropPrefab = VisitorTemplates.EventDrop,
+            servedEffect = Templates.Find("OrderServed"),
+            happyEffect = root.Point("Delight", 0, 1.2f).AddEffect("CustomerHearts", MoodOrder),
+            angryEffect = root.Point("Huff", 0, 1.3f).AddEffect("CustomerHuff", MoodOrder),
+        };
+    }
+
+    /// <summary>
+    /// Takes in the whole customer with the bubbles beside them. The node itself is up at the head, so that a cup on
+    /// the counter is the nearer target for what is dropped on it.
+    /// </summary>
+    private static DropArea Lap(Node root) => root.Point("DropArea", 0, 1.3f)
+        .With(new BoxCollider { Size = new(2.1f, 1.9f), Offset = new(0.1f, -0.6f), IsTrigger = true })
+        .Add(new DropArea
+        {
+            categories =
+            [
+                TouchCategories.MixingCups, TouchCategories.AddOns, TouchCategories.Runes, TouchCategories.Snacks,
+                TouchCategories.Cakes, TouchCategories.Boons,
+            ],
+        });
+}

@@ -1,0 +1,87 @@
+using Brewtide.Constants;
+using Brewtide.Stations;
+using Vexlore.Touch;
+
+namespace Brewtide.Scenes;
+
+/// <summary>The rune stones on their ledge, the rune in hand, and the effects that the catalog names for them.</summary>
+public static class RuneTemplates
+{
+    private const int StoneOrder = (int)SortingOrderGroup.Tools;
+
+    public static Node Shelf(out RuneManager manager)
+    {
+        var shelf = new Node("Runes");
+        manager = shelf.Add(new RuneManager
+        {
+            runeSpawnerPrefab = RuneStone,
+            positions = [shelf.Point("Place0", 3.15f, -0.29f), shelf.Point("Place1", 3.7f, -0.29f)],
+        });
+        return shelf;
+    }
+
+    [Template]
+    private static Node RuneStone()
+    {
+        var root = new Node("RuneStone").With(new BoxCollider { Size = new(0.52f, 0.48f) });
+        var art = root.Add(new Node("Art"));
+        var charge = art.AddSprite(StoneOrder + 1, null, "Charge");
+        charge.Material = new Material(Shaders.Liquid) { Color = Color.White.WithAlpha(0.6f) };
+        charge.Node.SetActive(false);
+        return root.With(new RuneSpawner
+        {
+            runePrefab = Rune,
+            runeImage = art.AddSprite(StoneOrder, null, "Stone"),
+            chargeImage = charge,
+            bouncer = art.Add(new JellyBouncer()),
+            category = TouchCategories.Runes,
+            audioSource = root.Add(new AudioSource()),
+            pickAudio = Sounds.Clip("rune_pick"),
+            refreshAudio = Sounds.Clip("rune_refresh"),
+        });
+    }
+
+    [Template]
+    private static Node Rune()
+    {
+        var root = new Node("Rune").With(new BoxCollider { Size = new(0.4f) }, new Draggable { category = TouchCategories.Runes });
+        return root.With(new Rune { image = root.Add(new SpriteRenderer()), audioSource = root.Add(new AudioSource()) });
+    }
+
+    [Template]
+    private static Node FlameRuneTrail() => Aura("FlameWisps");
+
+    [Template]
+    private static Node FrostRuneTrail() => Aura("FrostFlakes");
+
+    [Template]
+    private static Node FlameRuneOnCup() => Aura("FlameWisps", "FlameBurst", height: 0.24f);
+
+    [Template]
+    private static Node FrostRuneOnCup() => Aura("FrostFlakes", "FrostBurst", height: 0.24f);
+
+    [Template]
+    private static Node FlameRuneCast()
+    {
+        var root = new Node("FlameRuneCast");
+        var (wisps, burst) = (root.AddEffect("FlameWisps", Floor.CarriedOrder), root.AddEffect("FlameBurst", Floor.CarriedOrder));
+        return root.With(new FlameEffect { particleSystems = [wisps, burst], startEffect = wisps, burst = burst });
+    }
+
+    [Template]
+    private static Node FrostRuneCast()
+    {
+        var root = new Node("FrostRuneCast");
+        var (flakes, burst) = (root.AddEffect("FrostFlakes", Floor.CarriedOrder), root.AddEffect("FrostBurst", Floor.CarriedOrder));
+        return root.With(new FrostEffect { particleSystems = [flakes, burst], startEffect = flakes, burst = burst });
+    }
+
+    /// <summary>A lasting effect that is sorted with whatever carries it, and may open with a burst over everything.</summary>
+    private static Node Aura(string lasting, string? burst = null, float height = 0)
+    {
+        var root = new Node("RuneEffect");
+        var effect = Effects.Build(lasting);
+        root.Point("Middle", 0, height).With(effect, burst is null ? null : Effects.Build(burst, Floor.CarriedOrder));
+        return root.With(new RuneEffect { particleSystems = [effect] });
+    }
+}
