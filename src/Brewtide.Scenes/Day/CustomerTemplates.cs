@@ -1,4 +1,5 @@
 using Brewtide.Constants;
+using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Stations;
 using Vexlore.Touch;
@@ -23,16 +24,17 @@ public static class CustomerTemplates
     private const float BubbleX = 0.66f;
     private const float BubbleY = 1.18f;
 
-    public static Node Area(out CustomerSpineRecycler bodies)
+    public static Node Area(UpgradeManager stations)
     {
         var area = new Node("CustomerArea");
         var generator = area.Add(new CustomerGenerator());
-        bodies = area.Add(new CustomerSpineRecycler
+        var bodies = area.Add(new CustomerSpineRecycler
         {
             generator = generator,
             recyclerRoot = area.Add(new Node("Bodies")),
             bodyPrefab = CustomerBody,
         });
+        stations.spineRecycler = bodies;
         return area.With(new CustomerArea
         {
             customerPrefab = Customer,

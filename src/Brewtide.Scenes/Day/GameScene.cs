@@ -17,6 +17,9 @@ public static class GameScene
         [
             Camera.Build().With(new PixelFit()),
             Director(stations),
+            CustomerTemplates.Area(stations),
+            RuneTemplates.Shelf(stations),
+            PaymentTemplates.Expenses(),
         ];
     }
 

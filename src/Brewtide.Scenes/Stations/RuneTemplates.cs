@@ -1,4 +1,5 @@
 using Brewtide.Constants;
+using Brewtide.Data;
 using Brewtide.Stations;
 using Vexlore.Touch;
 
@@ -9,10 +10,10 @@ public static class RuneTemplates
 {
     private const int StoneOrder = (int)SortingOrderGroup.Tools;
 
-    public static Node Shelf(out RuneManager manager)
+    public static Node Shelf(UpgradeManager stations)
     {
         var shelf = new Node("Runes");
-        manager = shelf.Add(new RuneManager
+        stations.runeManager = shelf.Add(new RuneManager
         {
             runeSpawnerPrefab = RuneStone,
             positions = [shelf.Point("Place0", 3.15f, -0.29f), shelf.Point("Place1", 3.7f, -0.29f)],

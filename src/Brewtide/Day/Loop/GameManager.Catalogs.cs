@@ -54,6 +54,8 @@ public sealed partial class GameManager
 
     public List<Texture> ColorTexturesForKey(short value) => recipeList.TexturesForFillValue(value);
 
+    public Stations.ServingCup RandomCup(CupSize size) => cupList.RandomCup(size);
+
     public AddOnDetail AddOnDetailForKey(string key) => addOnList.AddOnDetailForKey(key);
 
     public AddOnDetail AddOnDetailForKey(string key, AddOnLevels levels) => addOnList.AddOnDetailForKey(key, levels);

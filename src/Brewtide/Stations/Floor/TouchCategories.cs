@@ -13,4 +13,6 @@ public static class TouchCategories
     public const string Snacks = "snacks";
     public const string Cakes = "cakes";
     public const string Tools = "tools";
+    public const string Payments = "tips";
+    public const string Visitors = "visitors";
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Brewtide.Framework;
+using Brewtide.Stations;
 
 namespace Brewtide.Data;
 
@@ -17,6 +18,14 @@ public sealed class CupList : JSONScriptableObject, IFrameLoad, IJsonOnDeseriali
     {
         var shapes = cupsDetailsTable[size];
         return shapes[Chance.Range(0, shapes.Length - 1)];
+    }
+
+    /// <summary>A new, empty serving cup in a shape of that size.</summary>
+    public ServingCup RandomCup(CupSize size)
+    {
+        var cup = cupTemplate.Instantiate<ServingCup>();
+        cup.SetCupDetail(RandomCupDetail(size));
+        return cup;
     }
 
     public int GetAddOnZOrder(string key) => universalCupDetail.GetAddOnZOrder(key);
