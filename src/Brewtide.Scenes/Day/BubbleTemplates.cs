@@ -92,7 +92,7 @@ public static class BubbleTemplates
     {
         List<string> fills = [.. Enumerable.Range(1, 5).Select(level => $"patience_fill_{level}")];
         var fill = Ui.Image(fills[^1]).Out(out Image image);
-        image.FillMode = FillMode.Horizontal;
+        image.FillMode = FillMode.FromLeft;
         bar = new PatienceBarFill { sprites = fills, image = image };
         return Ui.Image("patience_track").Named("Patience").Centered(Anchor.Bottom, -1, 22).With(fill, bar);
     }

@@ -20,7 +20,7 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
     public bool canSteal = true;
 
     public Tip? tipToSteal;
-    public GoblinManager? manager;
+    public Component? manager;
 
     public void SetTipToSteal(Tip tip) => tipToSteal = tip;
 
@@ -57,7 +57,6 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
         if (pressed)
         {
             PayBounty();
-            manager?.GoblinThiefKicked(tipToSteal!);
             GameManager.Current.GoblinThiefKicked();
             TutorialConditionEvent.Raise("GOBLIN_THIEF_KICKED");
         }
@@ -87,7 +86,6 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
 
     private void Vanish()
     {
-        manager?.thieves.Remove(this);
         Node.Destroy();
     }
 }
