@@ -66,6 +66,9 @@ public sealed partial class Cup : Component, IDraggable
 
     public bool IsCleanable() => fillData is not null;
 
+    /// <summary>Charges for the potion that is washed away.</summary>
+    public void Clean() => Floor.Day.Spend(fillData?.discardCost ?? 0);
+
     public void DidBeginDrag(Draggable draggable)
     {
         Floor.TellTutorial("CUP_BEGIN_DRAG");

@@ -1,12 +1,14 @@
 using Brewtide.Constants;
 using Brewtide.Data;
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
 /// <summary>The rack. Each slot owns one mixing cup, and gets a new one as soon as that is used up.</summary>
-public sealed class CupArea : Component, IStation, IDropDelegate
+public sealed class CupArea : Station, IDropDelegate
 {
+    public const string ActivateAction = "ActivateCupArea";
     public const int RackOrder = (int)SortingOrderGroup.MixingCups;
 
     public static readonly Color IdleSymbolColor = new(0, 0, 0, 0.3f);
@@ -46,12 +48,12 @@ public sealed class CupArea : Component, IStation, IDropDelegate
 
     public static void SymbolUpdate(int index, Color color) => symbolChanged.Value?.Invoke(index, color);
 
-    public List<string> AssetsToLoad() =>
+    public override List<string> AssetsToLoad() =>
         [mixingCupList.mixingCup.assetBundleName, mixingCupList.GetTableSymbol(0).assetBundleName];
 
-    public void Load()
+    public override void Load()
     {
-        activeCups = new Cup[Catalogs.Upgrades.GetMixingCupsForLevel(Floor.Level(SaveKeys.MixingCupCount))];
+        activeCups = new Cup[Floor.Day.GetMixingCupCountForLevel(Floor.Level(SaveKeys.MixingCupCount))];
         for (var i = 0; i < activeCups.Length; i++)
         {
             symbolSprites[i].Sprite = Floor.Sprite(mixingCupList.GetTableSymbol(i).symbol);
@@ -80,6 +82,24 @@ public sealed class CupArea : Component, IStation, IDropDelegate
         var cup = draggable.Node.Require<Cup>();
         cup.Node.StandOn(cupPositions[cup.cupIndex]);
         cup.SettleAt(RackOrder);
+    }
+
+    /// <summary>Locks or frees the cups that there are now; a cup made later is free.</summary>
+    public override void DidReceiveTutorialActionEvent(TutorialActionEvent e)
+    {
+        if (e.eventKey != ActivateAction)
+        {
+            return;
+        }
+
+        var freeCups = !IsActiveIn(e) ? 0
+            : e.table.GetValueForKey("ActiveCount") is { Length: > 0 } count ? AsNumber(count)
+            : activeCups.Length;
+        foreach (var cup in activeCups)
+        {
+            // One that is being filled or poured stays out of reach.
+            cup.EnableCupDrag(cup.cupIndex < freeCups && cup.Node.Parent == cupPositions[cup.cupIndex]);
+        }
     }
 
     protected override void OnCreate() => dropArea.dropDelegate = this;

@@ -1,8 +1,10 @@
 using Brewtide.Constants;
 using Brewtide.Data;
+using Brewtide.Day;
 using Brewtide.Framework;
 using Brewtide.Tutorial;
 using Vexlore.AssetLoader;
+using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
@@ -15,15 +17,37 @@ public static class Floor
     /// <summary>How much larger a thing is while it is carried, or while something is held over it.</summary>
     public const float Swell = 1.1f;
 
-    /// <summary>The venue that bakes cakes on a stove where the others grill snacks.</summary>
-    public const int BakeryVenue = 6;
+    private const int BakeryVenue = 6;
+
+    public static GameManager Day => GameManager.Current;
 
     public static int Venue => PlayerSaveData.Instance.GetCurrentVenue();
+
+    /// <summary>Whether the venue bakes cakes on a stove, where the others grill snacks.</summary>
+    public static bool IsBakery => Venue == BakeryVenue;
+
+    /// <summary>What the venue has room for.</summary>
+    public static OrderAvailabilityData Offer => Catalogs.Availability.GetAvailableItems(Venue);
 
     public static bool HasUnlimitedStock => GameDataManager.Existing?.IsBoosterActive(BoosterEnum.UNLIMITED_STOCK) == true;
 
     /// <summary>The saved level of an upgrade.</summary>
     public static int Level(string key) => PlayerSaveData.Instance.LevelForKey(key);
+
+    /// <summary>How much of a station's stock was gone when the last day in this venue ended.</summary>
+    public static int UsedStock(string itemKey) => Level(SaveKeys.InVenue(Venue, itemKey));
+
+    public static void SaveUsedStock(string itemKey, int used) =>
+        PlayerSaveData.Instance.SetKeyValue(SaveKeys.InVenue(Venue, itemKey), used);
+
+    /// <summary>Takes a cost off the day's earnings, and shows it at a height above the station.</summary>
+    public static void Charge(float cost, Node station, float height)
+    {
+        ExpenseSpriter.Existing?.MakeExpense(cost, station.Position + (Vector3.UnitY * height));
+        Day.Spend(cost);
+    }
+
+    public static bool AllowsTouch(string category) => TouchManager.allowTouch && TouchManager.AllowCategoryTouch(category);
 
     /// <summary>A picture from the bundles loaded for the day.</summary>
     public static Sprite? Sprite(string? name) => AssetLoader.Current.ObjectForKey<Sprite>(name);

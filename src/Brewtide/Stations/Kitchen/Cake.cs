@@ -13,6 +13,7 @@ public sealed class Cake : Food
 
     /// <summary>Set by its mould.</summary>
     public CakeData cakeData = null!;
+    public StoveSlot? assignedStoveSlot;
 
     /// <summary>The steam of a fill as it bakes.</summary>
     public static (Color From, Color To) SmokeColors(Fill fill) => (fill.secondary.WithAlpha(0.43f), Color.White.WithAlpha(0.07f));

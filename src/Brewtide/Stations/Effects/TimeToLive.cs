@@ -1,0 +1,23 @@
+namespace Brewtide.Stations;
+
+/// <summary>Destroys its node when its time has run out.</summary>
+public sealed class TimeToLive : Component
+{
+    public bool hasTimeToLive;
+    public float timeToLive;
+
+    /// <summary>No time at all lets the node live on.</summary>
+    public void TimeRemaining(float time) => (hasTimeToLive, timeToLive) = (time > 0, MathF.Max(time, 0));
+
+    protected override void OnUpdate()
+    {
+        if (hasTimeToLive && timeToLive < 0)
+        {
+            Node.Destroy();
+        }
+        else if (hasTimeToLive)
+        {
+            timeToLive -= Time.Delta;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Brewtide.Data;
+using Brewtide.Tutorial;
+
+namespace Brewtide.Stations;
+
+/// <summary>Hangs up the venue's boon bags, and saves what is left in them.</summary>
+public sealed class BoonManager : Station
+{
+    public readonly Dictionary<string, BoonMaker> boons = [];
+    public required Node[] positions;
+    public required Template boonMakerPrefab;
+    public BoonList boonList = Catalogs.Boons;
+
+    public override List<string> AssetsToLoad() =>
+    [
+        boonList.boonBag.assetBundleName,
+        .. UnlockedItems(Floor.Offer.gemKeys).Select(item => DetailOf(item.Key).thumbnail.assetBundleName),
+    ];
+
+    public override void Load()
+    {
+        foreach (var (key, slot) in UnlockedItems(Floor.Offer.gemKeys).Where(item => !boons.ContainsKey(item.Key)))
+        {
+            CreateBoon(key, slot);
+        }
+
+        Floor.Day.SetAvailableBoons([.. boons.Keys]);
+    }
+
+    public void CreateBoon(string boonKey, int position)
+    {
+        var bag = boons[boonKey] = boonMakerPrefab.Instantiate<BoonMaker>(positions[position]);
+        (bag.posIndex, bag.Node.Name) = (position, boonKey);
+        bag.SetBoonDetail(DetailOf(boonKey));
+        bag.SetQuantity(Floor.Level(QuantityKey(boonKey)));
+    }
+
+    public void SaveBoons()
+    {
+        foreach (var (key, bag) in boons)
+        {
+            PlayerSaveData.Instance.SetKeyValue(QuantityKey(key), bag.GetQuantity());
+        }
+    }
+
+    public override void DidReceiveTutorialActionEvent(TutorialActionEvent e)
+    {
+        switch (e.eventKey)
+        {
+            case "ActivateBoosters":
+                Address(e, boons, (bag, value) => bag.canMake = AsFlag(value), endsAtAll: true);
+                break;
+            case "BoosterFill":
+                Address(e, boons, (bag, value) => bag.SetMinimumFill(AsNumber(value)));
+                break;
+        }
+    }
+
+    private static string QuantityKey(string boonKey) => $"{boonKey}_QUANTITY";
+
+    private BoonDetail DetailOf(string boonKey) => boonList.BoonDetailForKey(boonKey) ?? throw Unknown(boonKey);
+}
