@@ -75,7 +75,7 @@ public sealed class WashBasin : TutorialListener, IDropDelegate
     {
         if (e.eventKey == "ActivateWashBasin")
         {
-            SetIsActive(IsActiveIn(e));
+            SetIsActive(e.table.BoolForKey(IsActiveKey));
         }
     }
 

@@ -92,9 +92,7 @@ public sealed class CupArea : Station, IDropDelegate
             return;
         }
 
-        var freeCups = !IsActiveIn(e) ? 0
-            : e.table.GetValueForKey("ActiveCount") is { Length: > 0 } count ? AsNumber(count)
-            : activeCups.Length;
+        var freeCups = !e.table.BoolForKey(IsActiveKey) ? 0 : e.table.IntForKey("ActiveCount", activeCups.Length);
         foreach (var cup in activeCups)
         {
             // One that is being filled or poured stays out of reach.

@@ -128,7 +128,7 @@ public sealed class OldCupArea : Maker, IStation
     {
         if (e.eventKey == CupArea.ActivateAction)
         {
-            SetTutorialLock(!TutorialListener.IsActiveIn(e));
+            SetTutorialLock(!e.table.BoolForKey(TutorialListener.IsActiveKey));
         }
     }
 

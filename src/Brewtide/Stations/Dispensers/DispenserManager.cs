@@ -110,10 +110,10 @@ public sealed class DispenserManager : Station
         switch (e.eventKey)
         {
             case "ActivateDispensers":
-                Address(e, dispensers, (dispenser, value) => dispenser.SetIsActive(AsFlag(value)));
+                Address(e, dispensers, (dispenser, pair) => dispenser.SetIsActive(pair.AsBool));
                 break;
             case "DispenserFill":
-                Address(e, dispensers, (dispenser, value) => dispenser.SetMinimumFill(AsNumber(value)));
+                Address(e, dispensers, (dispenser, pair) => dispenser.SetMinimumFill(pair.AsInt));
                 break;
         }
     }

@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Framework;
 using Brewtide.Tutorial;
 using Vexlore.AssetLoader;
 
@@ -74,8 +75,8 @@ public sealed class Grill : Station
             Address(
                 e,
                 makers.Index(),
-                (maker, key) => maker.Index == AsNumber(key),
-                (maker, value) => maker.Item.canMake = AsFlag(value),
+                (maker, key) => maker.Index == (StringParse.TryInt(key, out var index) ? index : 0),
+                (maker, pair) => maker.Item.canMake = pair.AsBool,
                 endsAtAll: true);
         }
     }

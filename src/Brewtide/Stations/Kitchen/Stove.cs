@@ -49,7 +49,7 @@ public sealed class Stove : Station
     {
         if (e.eventKey == "ActivateStove")
         {
-            Address(e, stoveSlots, (slot, key) => slot.key == key, (slot, value) => slot.canMake = AsFlag(value));
+            Address(e, stoveSlots, (slot, key) => slot.key == key, (slot, pair) => slot.canMake = pair.AsBool);
         }
     }
 

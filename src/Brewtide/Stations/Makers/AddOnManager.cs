@@ -54,7 +54,7 @@ public sealed class AddOnManager : Station
     {
         if (e.eventKey == "ActivateAddons")
         {
-            Address(e, addOns, (maker, value) => maker.canMake = AsFlag(value));
+            Address(e, addOns, (maker, pair) => maker.canMake = pair.AsBool);
         }
     }
 }

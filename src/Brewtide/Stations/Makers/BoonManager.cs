@@ -48,10 +48,10 @@ public sealed class BoonManager : Station
         switch (e.eventKey)
         {
             case "ActivateBoosters":
-                Address(e, boons, (bag, value) => bag.canMake = AsFlag(value), endsAtAll: true);
+                Address(e, boons, (bag, pair) => bag.canMake = pair.AsBool, endsAtAll: true);
                 break;
             case "BoosterFill":
-                Address(e, boons, (bag, value) => bag.SetMinimumFill(AsNumber(value)));
+                Address(e, boons, (bag, pair) => bag.SetMinimumFill(pair.AsInt));
                 break;
         }
     }

@@ -1,0 +1,93 @@
+using Brewtide.Framework;
+using Brewtide.Stations;
+using Vexlore.Touch;
+using static Brewtide.Scenes.FloorParts;
+
+namespace Brewtide.Scenes;
+
+/// <summary>The jars and sacks of add-ons, and the bags of boons.</summary>
+public static class Pantry
+{
+    private const int BoonSlots = 6;
+    private const int PromptOrder = 302;
+
+    public static AddOnManager AddOns()
+    {
+        var (jars, sacks) = (Shelf("Jar", y: -1.09f, snackX: -2.96f), Shelf("Sack", y: -1.73f, snackX: -2.45f));
+        return Spot("AddOns")
+            .With(jars.Concat(sacks))
+            .Add(new AddOnManager { condimentPositions = jars, garnishPositions = sacks, addOnPrefab = AddOnMaker });
+    }
+
+    public static BoonManager Boons()
+    {
+        Node[] hooks = [.. Enumerable.Range(0, BoonSlots).Select(i => Spot($"Hook{i}", -1.5f + (0.6f * i)))];
+        return Spot("Boons", 0, -0.29f).With(hooks).Add(new BoonManager { positions = hooks, boonMakerPrefab = BoonMaker });
+    }
+
+    /// <summary>Three places on a shelf for the drinks' add-ons, and a fourth on the small table for the snacks'.</summary>
+    private static Node[] Shelf(string name, float y, float snackX) =>
+        [Spot($"{name}0", 2.4f, y), Spot($"{name}1", 3, y), Spot($"{name}2", 3.6f, y), Spot($"{name}3", snackX, -2.23f)];
+
+    [Template]
+    private static Node AddOnMaker()
+    {
+        var (container, contents, cap, design) = (Picture("Container"), Picture("Contents"), Picture("Cap"), Picture("Design"));
+        var maker = new AddOnMaker
+        {
+            category = TouchCategories.AddOns,
+            addOnPrefab = AddOn,
+            containerImage = container,
+            fillRenderer = contents,
+            capImage = cap,
+            designImage = design,
+            bouncer = Jelly(0, container, contents, cap, design),
+            refiller = RefillPrompt(PromptOrder, y: 0.1f, scale: 0.95f),
+            fullSparkles = Particles("Restocked", PromptOrder, y: 0.25f),
+            button = new GenericButton { category = TouchCategories.AddOns },
+            audioSource = new AudioSource(),
+            useAudio = Sounds.Clip("addon_use"),
+            emptyAudio = Sounds.Clip("stock_empty"),
+            restockStartAudio = Sounds.Clip("restock_start"),
+            restockDuringAudio = Sounds.Clip("restock_rustle"),
+            restockFinishAudio = Sounds.Clip("restock_finish"),
+        };
+        maker.bouncer.maxScaleOffset = 0.13f;
+        return new Node("AddOnMaker")
+            .With(new BoxCollider(), maker.button, maker.audioSource, maker, maker.bouncer, maker.refiller, maker.fullSparkles);
+    }
+
+    [Template]
+    private static Node BoonMaker()
+    {
+        var (bag, contents) = (Picture("Bag"), Picture("Contents"));
+        var maker = new BoonMaker
+        {
+            category = TouchCategories.Boons,
+            boonPrefab = Boon,
+            containerImage = bag,
+            fillRenderer = contents,
+            bouncer = Jelly(0, bag, contents),
+            sparkleParticle = Particles("BoonSparkle", plays: true),
+            audioSource = new AudioSource(),
+            useAudio = Sounds.Clip("boon_use"),
+            emptyAudio = Sounds.Clip("stock_empty"),
+        };
+        return new Node("BoonMaker").With(Area(0.58f, 0.48f), maker.audioSource, maker, maker.bouncer, maker.sparkleParticle);
+    }
+
+    [Template]
+    private static Node AddOn() =>
+        Piece(new AddOn { draggable = new Draggable { category = TouchCategories.AddOns }, spriteRenderer = Picture("Picture") });
+
+    [Template]
+    private static Node Boon() =>
+        Piece(new Boon { draggable = new Draggable { category = TouchCategories.Boons }, spriteRenderer = Picture("Picture") })
+            .With(Particles("BoonSparkle", Floor.CarriedOrder + 1, plays: true));
+
+    private static Node Piece(Piece piece)
+    {
+        piece.spriteRenderer.Node.Add(new Motion { Sway = 7, Seconds = 0.9f });
+        return new Node(piece.GetType().Name).With(Area(0.4f, 0.4f), piece.draggable, piece, piece.spriteRenderer);
+    }
+}
