@@ -20,6 +20,7 @@ public static class GameScene
             CustomerTemplates.Area(stations),
             RuneTemplates.Shelf(stations),
             PaymentTemplates.Expenses(),
+            ShopFloor.Build(stations),
         ];
     }
 

@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Platform;
+using Brewtide.Stations;
 
 namespace Brewtide.Day;
 
@@ -28,6 +29,9 @@ public sealed partial class GameManager
 
     private static void SaveStock()
     {
+        Scene.Find<DispenserManager>()?.SaveFills();
+        Scene.Find<AddOnManager>()?.SaveAddons();
+        Scene.Find<BoonManager>()?.SaveBoons();
     }
 
     private void TrackStatistics()
