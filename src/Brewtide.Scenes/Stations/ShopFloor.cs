@@ -17,12 +17,16 @@ public static class ShopFloor
         var dispensers = MixingTable.Dispensers(rack.dropArea);
         var (addOns, boons, scroll) = (Pantry.AddOns(), Pantry.Boons(), Scroll());
         var (grill, stove, bin) = (Kitchen.Grill(), Kitchen.Stove(), Bin());
+        var visitors = Spot("Visitors").Add(
+            new GoblinManager { goblinThiefPrefab = VisitorTemplates.GoblinThief, evilEyePrefab = VisitorTemplates.EvilEye });
 
         (stations.venueManager, stations.tableManager, stations.counter) = (venue, tables, counter);
         (stations.cupArea, stations.dispenserManager) = (rack, dispensers);
         (stations.addOnManager, stations.boonManager, stations.toolManager) = (addOns, boons, scroll);
         (stations.grillManager, stations.stoveManager, stations.trashBin) = (grill, stove, bin);
-        return new Node("Floor").With(venue, tables, counter, rack, dispensers, addOns, boons, scroll, grill, stove, bin, Basin());
+        stations.goblinManager = visitors;
+        return new Node("Floor")
+            .With(venue, tables, counter, rack, dispensers, addOns, boons, scroll, grill, stove, bin, Basin(), visitors);
     }
 
     private static VenueManager Venue()

@@ -24,6 +24,7 @@ public sealed class WashBasin : TutorialListener, IDropDelegate
 
     public bool ShouldAllowDrop(Draggable draggable) => isActive && (
         draggable.Node.Get<Cup>()?.IsCleanable()
+        ?? draggable.Node.Get<ServingCup>()?.IsCleanable()
         ?? draggable.Node.Get<Snack>()?.IsCleanable()
         ?? false);
 
@@ -90,12 +91,15 @@ public sealed class WashBasin : TutorialListener, IDropDelegate
         }
 
         Floor.Day.DrinkWasWasted();
-        return item.Get<Cup>()?.fillData?.discardCost ?? 0;
+        var servingCup = item.Get<ServingCup>();
+        servingCup?.SetIsActive(false);
+        return servingCup?.CupData.discardCost ?? item.Get<Cup>()?.fillData?.discardCost ?? 0;
     }
 
     /// <summary>A cup charges its own cost, and is replaced.</summary>
     private static void Rinse(Node item)
     {
+        item.Get<ServingCup>()?.Clean();
         if (item.Get<Cup>() is { } cup)
         {
             cup.Clean();
