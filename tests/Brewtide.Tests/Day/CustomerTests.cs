@@ -45,7 +45,7 @@ public sealed class CustomerTests : CounterTest
     public void TakesADrinkFromWhicheverCupAndALayerOnTheBodyOnlyForTheLastCup()
     {
         var customer = Game.Seat($"{RedFlask};0|1|4||");
-        var blue = Game.Mix(Blue);
+        var blue = Game.MixColour(Blue);
         Game.Hand(blue.Node, customer);
         Assert.Equal(0, customer.waitIndex);
 
@@ -56,7 +56,7 @@ public sealed class CustomerTests : CounterTest
         Assert.Null(customer.servingCups[0]);
         Assert.InRange(customer.Patience, 15, 17);
 
-        Game.Hand(Game.Mix(Red).Node, customer);
+        Game.Hand(Game.MixColour(Red).Node, customer);
         Game.WaitUntil(() => customer.remainingOrders == 0, 3);
     }
 
@@ -75,29 +75,20 @@ public sealed class CustomerTests : CounterTest
     public void TakesOnlyTheSnackThatWasOrdered()
     {
         var customer = Game.Seat("1|0");
-        Game.Hand(Cook("SnackButton1"), customer);
+        Game.Hand(Game.Grill(1).Node, customer);
         Assert.Equal(1, customer.remainingOrders);
 
-        var gecko = Cook("SnackButton0");
+        var gecko = Game.Grill(0).Node;
         Game.Hand(gecko, customer);
         Assert.Equal(gecko.Require<Snack>().snackData.price, Game.WaitFor<Tip>().earnings);
         Assert.False(gecko.IsAlive());
-
-        Node Cook(string button)
-        {
-            var others = Scene.FindAll<Snack>();
-            Game.Tap(button);
-            var snack = Scene.FindAll<Snack>().Except(others).Single();
-            Game.WaitUntil(() => snack.isCooked, 15);
-            return snack.Node;
-        }
     }
 
     [Fact]
     public void WaitsForAPourThatOutlastsTheirPatience()
     {
         var customer = Game.Seat(RedFlask);
-        Game.Drag(Game.Mix(Red).Node, CupOf(customer).Node);
+        Game.Drag(Game.MixColour(Red).Node, CupOf(customer).Node);
         customer.Patience = 0;
         Game.WaitFor<Tip>();
         Assert.Equal(1, Today.IntForKey("CUSTOMERS_HAPPY_KEY"));

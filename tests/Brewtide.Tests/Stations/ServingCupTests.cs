@@ -15,7 +15,7 @@ public sealed class ServingCupTests : CounterTest
         Open(2, 28, new() { Save = save => save.SetKeyValue("MIXINGCUP_COUNT", 3) });
         var customer = Game.Seat("0|2|1,4||");
         var cup = CupOf(customer);
-        Cup[] mixed = [Game.Mix(Red), Game.Mix(Blue, slot: 1), Game.Mix(Yellow, slot: 2)];
+        Cup[] mixed = [Game.MixColour(Red), Game.MixColour(Blue, slot: 1), Game.MixColour(Yellow, slot: 2)];
         Array.ForEach(mixed, layer => Game.Drag(layer.Node, cup.Node));
         Assert.Equal(2, customer.waitIndex);
 
@@ -29,7 +29,7 @@ public sealed class ServingCupTests : CounterTest
     public void TakesTheNextLayerWhileTheLastCupIsRightingItself()
     {
         var cup = CupOf(Game.Seat("0|2|1,4||"));
-        var (red, blue) = (Game.Mix(Red), Game.Mix(Blue, slot: 1));
+        var (red, blue) = (Game.MixColour(Red), Game.MixColour(Blue, slot: 1));
         Game.Drag(red.Node, cup.Node);
         Game.WaitUntil(() => cup.GetFillCount() == 1, 2);
         Assert.True(cup.isPouring && cup.ShouldAllowDrop(blue.draggable));
@@ -42,7 +42,7 @@ public sealed class ServingCupTests : CounterTest
     {
         var customer = Game.Seat($"0|1|1||{Flame};0|1|1||{Flame}");
         var cup = CupOf(customer);
-        Game.Drag(Game.Mix(Red).Node, cup.Node);
+        Game.Drag(Game.MixColour(Red).Node, cup.Node);
         Game.Wait(secondsIntoPour);
         Add(Flame, cup);
         Assert.Equal(2, customer.waitIndex);

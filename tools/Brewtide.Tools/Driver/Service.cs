@@ -54,25 +54,16 @@ public static class Service
         return Area.customers[seat];
     }
 
-    /// <summary>Takes a cup of the rack to each dispenser that the colour needs.</summary>
-    public static Cup Mix(this Headless game, int colour, int slot = 0)
-    {
-        var cup = Scene.FindAll<Cup>().Single(cup => cup.cupIndex == slot && cup.FillData is null);
-        foreach (var part in BaseColours.Where(part => (colour & (int)part) != 0))
-        {
-            game.Drag(cup.Node, game.WaitFor($"{part}Dispenser"));
-            game.WaitUntil(() => cup.ContainsFillKey((short)part) && cup.draggable.isDraggable, 10, $"the cup to take {part}");
-        }
-
-        return cup;
-    }
+    /// <summary>Mixes a fill value in a cup of the rack.</summary>
+    public static Cup MixColour(this Headless game, int colour, int slot = 0) =>
+        game.Mix(slot, [.. BaseColours.Where(part => (colour & (int)part) != 0)]);
 
     /// <summary>Mixes each layer, pours it into the cup, and waits for the pour to end.</summary>
     public static void Pour(this Headless game, ServingCup cup, params int[] colours)
     {
         foreach (var colour in colours)
         {
-            game.Drag(game.Mix(colour).Node, cup.Node);
+            game.Drag(game.MixColour(colour).Node, cup.Node);
             game.WaitUntil(() => !cup.isPouring, 5, "the pour to end");
         }
     }

@@ -24,7 +24,7 @@ public sealed class CustomerShots : IShots
             game.Pour(cup, 1);
             game.Drag(game.WaitFor("CONDIMENT_1"), cup.Node);
             game.Drag(game.WaitFor("RUNE_FLAME"), cup.Node);
-            var (second, third) = (game.Mix(2), game.Mix(4, slot: 1));
+            var (second, third) = (game.MixColour(2), game.MixColour(4, slot: 1));
             game.Drag(second.Node, cup.Node);
             game.Drag(third.Node, cup.Node);
             game.Wait(0.2f);

@@ -218,5 +218,5 @@ public sealed partial class CustomerArea : Component, ICustomerDelegate
         StartArrivals(CustomerArrive());
     }
 
-    private static void Announce(Customer customer) => Log.Info($"{customer} is on the way");
+    private static void Announce(Customer customer) => Game.GetGoblinManager()?.CustomerHasArrived(customer);
 }

@@ -158,7 +158,7 @@ public partial class Customer
         var bubble = currentBubble = MakeBubble<OrderBubble>(orderBubblePrefab);
         boonBubble = MakeBubble<BoonBubble>(parts.boonBubblePrefab);
         TakeOrders(wishes, _ => bubble);
-        if (customerData.key == GoblinRace)
+        if (customerData.key == GoblinRace && !Game.GetGoblinScrollEffect())
         {
             bubble.MakeOrderUnknown();
         }

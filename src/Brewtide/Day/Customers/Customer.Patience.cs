@@ -88,7 +88,7 @@ public partial class Customer
         {
             if (Patience > 0 && updatePatience && !patiencePermaFull)
             {
-                var drain = (annoyedByEvilEye ? EvilEyeDrain : 1);
+                var drain = (1 - Game.GetSunScrollEffect()) * (annoyedByEvilEye ? EvilEyeDrain : 1);
                 Patience = Math.Max(Patience - (Time.Delta * drain), 0);
             }
 

@@ -61,6 +61,7 @@ public partial class Customer : ITipDelegate
         var payment = PlacePayment(
             TipRate + customerData.paymentBonus.GetBonusForLevel(guestLevel), withDrop: madeEventOrder && happy);
 
+        Game.GetGoblinManager()?.TipIsDropped(payment);
         if (HasBooster(BoosterEnum.COIN_MAGNET) && _coinMagnetEnabled)
         {
             payment.TipPressed();

@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Stations;
 
 namespace Brewtide.Day;
 
@@ -29,6 +30,15 @@ public sealed partial class GameManager
 
     private readonly OrderGenerator orders = new();
 
+    private ToolManager? Scroll => field ??= Scene.Find<ToolManager>();
+
+    /// <summary>The share of their patience that customers are spared while the sun scroll works.</summary>
+    public float GetSunScrollEffect() => Scroll?.GetSunScrollEffect() ?? 0;
+
+    public bool GetGoblinScrollEffect() => Scroll?.GetGoblinScrollEffect() ?? false;
+
+    public GoblinManager? GetGoblinManager() => Scene.Find<GoblinManager>();
+
     public void SetAvailableFills(List<short> values) => recipeList.SetAvailableFills(values);
 
     public void SetAvailableAddOns(List<string> keys) => addOnList.SetAvailableAddOns(keys);
@@ -54,7 +64,7 @@ public sealed partial class GameManager
 
     public List<Texture> ColorTexturesForKey(short value) => recipeList.TexturesForFillValue(value);
 
-    public Stations.ServingCup RandomCup(CupSize size) => cupList.RandomCup(size);
+    public ServingCup RandomCup(CupSize size) => cupList.RandomCup(size);
 
     public AddOnDetail AddOnDetailForKey(string key) => addOnList.AddOnDetailForKey(key);
 

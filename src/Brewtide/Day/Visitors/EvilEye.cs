@@ -44,6 +44,7 @@ public sealed class EvilEye : Pest, ICustomerEvilEyeDelegate
         {
             hitParticle.Instantiate(Node.Position + hitParticleLocation, Node);
             PayBounty();
+            GameManager.Current.GetGoblinManager()?.EvilEyeKicked(customer);
             GameManager.Current.EvilEyeKicked();
             customer.RestorePatienceToFull();
             TutorialConditionEvent.Raise("EVIL_EYE_KICKED");

@@ -20,7 +20,7 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
     public bool canSteal = true;
 
     public Tip? tipToSteal;
-    public Component? manager;
+    public GoblinManager? manager;
 
     public void SetTipToSteal(Tip tip) => tipToSteal = tip;
 
@@ -57,6 +57,7 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
         if (pressed)
         {
             PayBounty();
+            manager?.GoblinThiefKicked(tipToSteal!);
             GameManager.Current.GoblinThiefKicked();
             TutorialConditionEvent.Raise("GOBLIN_THIEF_KICKED");
         }
@@ -86,6 +87,7 @@ public sealed class GoblinThief : Pest, ITipGoblinDelegate
 
     private void Vanish()
     {
+        manager?.thieves.Remove(this);
         Node.Destroy();
     }
 }

@@ -1,16 +1,13 @@
 using Brewtide.Data;
-using Brewtide.Framework;
 using Vexlore.AssetLoader;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
 /// <summary>A rune stone. It hands out its rune for nothing, and has to cool down after each one that is used.</summary>
-public sealed class RuneSpawner : Component, IPointerTarget, IDraggableDelegate
+public sealed class RuneSpawner : Maker
 {
     private const string ClearedEffectsTag = "ClearParticles";
-
-    private static readonly PerRun<Rune?> inHand = new();
 
     public required Template runePrefab;
     public required SpriteRenderer runeImage;
@@ -19,13 +16,9 @@ public sealed class RuneSpawner : Component, IPointerTarget, IDraggableDelegate
     public required SpriteRenderer chargeImage;
 
     public required JellyBouncer bouncer;
-    public required string category;
     public required AudioSource audioSource;
     public required AudioClip pickAudio;
     public required AudioClip refreshAudio;
-
-    /// <summary>The tutorial's lock.</summary>
-    public bool canMake = true;
 
     private RuneDetail? detail;
     private RuneData? runeData;
@@ -35,18 +28,11 @@ public sealed class RuneSpawner : Component, IPointerTarget, IDraggableDelegate
     private Sprite? runeInactiveSprite;
     private ParticleSystem? spawnerParticleSystem;
 
-    /// <summary>The one rune in hand, from whichever stone.</summary>
-    public static Rune? currentRune
-    {
-        get => inHand.Value.IfAlive();
-        private set => inHand.Value = value;
-    }
-
     public RuneDetail runeDetail => detail ?? throw new InvalidOperationException("The stone has no rune yet.");
 
     public bool IsReady { get; private set; } = true;
 
-    private bool IsUnlocked => canMake && TouchManager.AllowCategoryTouch(category);
+    protected override bool HasStock => IsReady && runeData is not null;
 
     public void SetRuneDetail(RuneDetail rune) => detail = rune;
 
@@ -70,63 +56,21 @@ public sealed class RuneSpawner : Component, IPointerTarget, IDraggableDelegate
         runeData = runeDetail.RuneDataIngame(Picture("rune_draggable"), _priceLevel ?? 0);
     }
 
-    public void OnPointerDown()
+    public override void DidDrop(Draggable draggable)
     {
-        var handIsFree = currentRune is null && TouchManager.currentTouch is null;
-        if (!handIsFree || !IsUnlocked || !IsReady || !TouchManager.allowTouch || runeData is null)
-        {
-            return;
-        }
-
-        var rune = runePrefab.Instantiate(Pointer.WorldPosition.WithZ(Node.Position.Z)).Require<Rune>();
-        currentRune = rune;
-        rune.SetRuneData(runeData);
-        rune.draggable.isDraggable = true;
-        rune.draggable.draggableDelegate = this;
-        rune.draggable.OnPointerDown();
-        audioSource.PlayEffect(pickAudio);
-    }
-
-    public void OnPointerDrag()
-    {
-        if (IsUnlocked)
-        {
-            currentRune?.draggable.OnPointerDrag();
-        }
-    }
-
-    public void OnPointerUp()
-    {
-        if (IsUnlocked)
-        {
-            currentRune?.draggable.OnPointerUp();
-        }
-        else
-        {
-            // Locked in mid-drag: the rune must not keep the hand for good.
-            currentRune?.draggable.CancelTouch();
-        }
-    }
-
-    public void DidDrop(Draggable draggable)
-    {
-        LetGo(draggable);
+        base.DidDrop(draggable);
         if (IsReady && !Floor.HasUnlimitedStock)
         {
             StartRoutine(CoolDown());
         }
     }
 
-    public void DidFailDrop(Draggable draggable)
+    protected override Draggable Make(Vector3 position)
     {
-        LetGo(draggable);
-        draggable.Node.Destroy();
-    }
-
-    private static void LetGo(Draggable draggable)
-    {
-        currentRune = null;
-        draggable.draggableDelegate = null;
+        var rune = runePrefab.Instantiate(position).Require<Rune>();
+        rune.SetRuneData(runeData!);
+        audioSource.PlayEffect(pickAudio);
+        return rune.draggable;
     }
 
     private Sprite? Picture(string key) => Floor.Sprite(runeDetail.runeSprites.AssetNameForKey(key));
@@ -134,12 +78,8 @@ public sealed class RuneSpawner : Component, IPointerTarget, IDraggableDelegate
     private IEnumerator<Wait> CoolDown()
     {
         ShowReady(false);
-        for (var elapsed = 0f; elapsed < _cooldown; elapsed += Time.Delta)
-        {
-            chargeImage.OwnMaterial.SetFloat(ShaderInputs.Progress, elapsed / _cooldown);
-            yield return Wait.Frame;
-        }
-
+        var charge = chargeImage.OwnMaterial;
+        yield return StartRoutine(Floor.Over(_cooldown, progress => charge.SetFloat(ShaderInputs.Progress, progress)));
         ShowReady(true);
         bouncer.Bounce();
         audioSource.PlayEffect(refreshAudio);

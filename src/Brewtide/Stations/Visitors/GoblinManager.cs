@@ -10,7 +10,7 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
     private const float ThiefAbovePayment = 0.1f;
     private const float ForcedEyeSeconds = 2;
 
-    /// <summary>Every thief of the day, also those that are gone.</summary>
+    /// <summary>The thieves that are about.</summary>
     public readonly List<GoblinThief> thieves = [];
     public required Template goblinThiefPrefab;
     public required Template evilEyePrefab;
