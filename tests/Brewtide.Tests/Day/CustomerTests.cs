@@ -78,9 +78,9 @@ public sealed class CustomerTests : CounterTest
         Game.Hand(Game.Grill(1).Node, customer);
         Assert.Equal(1, customer.remainingOrders);
 
-        var gecko = Game.Grill(0).Node;
-        Game.Hand(gecko, customer);
-        Assert.Equal(gecko.Require<Snack>().snackData.price, Game.WaitFor<Tip>().earnings);
+        var gecko = Game.Grill(0);
+        Game.Hand(gecko.Node, customer);
+        Assert.Equal(gecko.snackData.price, Game.WaitFor<Tip>().earnings);
         Assert.False(gecko.IsAlive());
     }
 

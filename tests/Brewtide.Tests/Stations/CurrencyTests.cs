@@ -28,7 +28,8 @@ public sealed class CurrencyTests : CounterTest
     [Fact]
     public void ABurstCountsTheHeaderUpPieceByPiece()
     {
-        using var game = Journeys.StartIn(SceneNames.Map);
+        var game = Game;
+        BTFrameManager.Instance.ShowOnTop(Templates.Instantiate<CoinFrame>(Brewtide.Scenes.HeaderScreen.Build), animated: false);
         var (spawner, gems) = (BTCurrencySpawner.Existing!, game.WaitFor<CoinFrame>().gemsBar!);
         var totals = new List<float>();
         spawner.SpawnItem(Vector3.Zero, startAmount: 100, new(3, 2), CurrencyType.Gems);
