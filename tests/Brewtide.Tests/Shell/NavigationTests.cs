@@ -72,6 +72,21 @@ public sealed class NavigationTests
         Assert.True(game.Runtime.WantsToQuit);
     }
 
+    [Fact]
+    public void InADayBackPausesAndResumes()
+    {
+        using var game = Days.Start(0, 5);
+        game.Back();
+        game.WaitForScreen<PauseFrame>();
+        BTFrameManager.Instance.ShowExit();
+        game.Tap("Stay");
+        game.Wait(1);
+        Assert.Equal(0, Time.Scale);
+
+        game.Back();
+        game.WaitUntil(() => Time.Scale == 1);
+    }
+
     private static List<(string Name, float Time)> Listen()
     {
         List<(string, float)> events = [];
