@@ -23,8 +23,10 @@ public static partial class Kit
             titleKey,
             700,
             376,
-            Ui.Box("Picture", Sunburst(230, Palette.Gold.WithAlpha(0.7f)), picture.With(new Motion { Bob = 4, Seconds = 2.6f, UsesRealTime = true }))
-                .Placed(8, 0, 200, 190),
+            Ui.Box(
+                "Picture",
+                Sunburst(230, Palette.Gold.WithAlpha(0.7f)),
+                picture.With(new Motion { Bob = 4, Seconds = 2.6f, UsesRealTime = true })).Placed(8, 0, 200, 190),
             message.Placed(222, 4, 400, 190),
             Ui.Row(Margin, buttons).Pinned(Anchor.Bottom));
 

@@ -16,7 +16,8 @@ public static class AccountScreen
                 Ui.Text("AccountFrame.Reward", Styles.Caption.Left().Wrapping()).GrowsWide().Tall(48),
                 Kit.Amount("universal_coin", "+" + FormattedCoins(FacebookFrame.RewardCoins), Styles.Heading))
                 .Stretched(20, 0, 20, 4)).Named("Reward").Sized(390, 72);
-        var text = Ui.Column(Kit.Gap, Ui.Text("AccountFrame.Message", Styles.Body with { Size = 20 }).GrowsWide().GrowsTall(), reward);
+        var text = Ui.Column(
+            Kit.Gap, Ui.Text("AccountFrame.Message", Styles.Body with { Size = 20 }).GrowsWide().GrowsTall(), reward);
         var social = Kit.Button("ConnectFacebook", "AccountFrame.Button", width: 300, icon: "icon_social");
         var apple = Kit.Button("ConnectApple", "AccountFrame.Button", width: 300, icon: "icon_key");
         var dialog = Kit.Pictured("", Ui.Image("picture_cloud"), text, social, apple).Out("Title", out Label title);

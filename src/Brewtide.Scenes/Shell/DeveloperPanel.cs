@@ -15,14 +15,26 @@ public static class DeveloperPanel
         var shop = new ConvertToJSON { jsonAsset = Content.PathOfLoaded(Catalogs.ItemShop), itemList = Catalogs.ItemShop };
         var rows = Ui.Column(
             4,
-            Line(Note(out menu.textUI), Key("Day -", menu.DecreaseDay), Key("Day +", menu.IncreaseDay), Key("Guests + 1", menu.IncreaseGuests)),
-            Line(Note(out menu.textUI2), Key("Venue -", menu.DecreaseVenue), Key("Venue +", menu.IncreaseVenue), Key("Clear save", menu.ClearSave)),
+            Line(
+                Note(out menu.textUI),
+                Key("Day -", menu.DecreaseDay),
+                Key("Day +", menu.IncreaseDay),
+                Key("Guests + 1", menu.IncreaseGuests)),
+            Line(
+                Note(out menu.textUI2),
+                Key("Venue -", menu.DecreaseVenue),
+                Key("Venue +", menu.IncreaseVenue),
+                Key("Clear save", menu.ClearSave)),
             Line(
                 Note(out time.text, "Time"),
                 Key("Slower", () => time.AdjustTime(-TimeStep)),
                 Key("Faster", () => time.AdjustTime(TimeStep)),
                 Key("Normal", () => time.SetTime(1))),
-            Line(Note(out _, "Guest draws"), Key("10", draws.RandomTest10), Key("100", draws.RandomTest100), Key("1000", draws.RandomTest1000)),
+            Line(
+                Note(out _, "Guest draws"),
+                Key("10", draws.RandomTest10),
+                Key("100", draws.RandomTest100),
+                Key("1000", draws.RandomTest1000)),
             Line(Note(out _), Key("Log draws", draws.PrintDetails), Key("Clear draws", draws.ClearValues)),
             Line(Note(out _, "Tuning"), Key("Reload shop", shop.Process), Key("Log chance", () => LogChance(menu.Node))),
             Line(Note(out var sitting), Note(out var longest)),

@@ -49,7 +49,8 @@ public static class HeaderScreen
         social.OnClick(frame.DidPressFacebookLogin);
         apple.OnClick(frame.DidPressAppleLogin);
         //WIRES
-        return Ui.Canvas(nameof(CoinFrame), Layers.Page, bar).With(new Group(), frame, MakesRoom(onHub, drops), new RoomMaker());
+        return Ui.Canvas(nameof(CoinFrame), Layers.Page, bar)
+            .With(new Group(), frame, MakesRoom(onHub, drops), new RoomMaker());
     }
 
     private static Node Counter(
@@ -57,7 +58,8 @@ public static class HeaderScreen
     {
         var pill = Kit.Pill(name, icon, width, withPlus: true).Out("Amount", out Label amount).Out("Icon", out Image target);
         target.Node.Tag = targetTag;
-        pill.Find("Add")!.Set<ButtonLook>(look => (look.Normal, look.Pressed) = (Art.Sprite(button), Art.Sprite(button + "_pressed")));
+        pill.Find("Add")!.Set<ButtonLook>(look =>
+            (look.Normal, look.Pressed) = (Art.Sprite(button), Art.Sprite(button + "_pressed")));
         bar = new ShopMoneyBar { priceText = amount, maxDigits = 7 };
         return pill.With(new AudioSource { Clip = Sounds.Clip("coin_count") }, bar).Tappable();
     }

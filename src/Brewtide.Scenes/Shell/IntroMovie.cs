@@ -23,7 +23,8 @@ public static class IntroMovie
 
         // The glow fades out well inside the frame, so that no edge shows where the screen is wider.
         var picture = new Node("Picture").With(
-            new Node("Glow").With(new SpriteRenderer("glow", 1) { Size = new Vector2(Height), Color = Palette.Purple.WithAlpha(0.45f) }),
+            new Node("Glow").With(
+                new SpriteRenderer("glow", 1) { Size = new Vector2(Height), Color = Palette.Purple.WithAlpha(0.45f) }),
             new Node("Mark") { LocalPosition = new Vector3(0, -0.25f, 0) }.With(mark));
         var timeline = new Timeline()
             .Fade(picture, (0, 0), (0.25f, 1), (Seconds - 0.35f, 1), (Seconds - 0.05f, 0))

@@ -38,9 +38,15 @@ public static class OptionsScreen
                 Ui.Text("", Styles.Small).Sized(WayWidth + Kit.Gap, 21).Out(out LocalizedLabel version),
                 Ui.Text("", Styles.Small).Sized(WayWidth + Kit.Gap, 21).Out(out LocalizedLabel playerId)));
         var window = Kit.Window(
-            "Settings.Title", 880, 516, settings.Placed(4, 8, 504, 336), ways.Placed(524, 8, WayWidth, 336), smallPrint.Pinned(Anchor.BottomLeft, 4, 6));
+            "Settings.Title",
+            880,
+            516,
+            settings.Placed(4, 8, 504, 336),
+            ways.Placed(524, 8, WayWidth, 336),
+            smallPrint.Pinned(Anchor.BottomLeft, 4, 6));
 
-        var askLanguage = new Question("LanguageQuestion", "Settings.Language", "Settings.ChangeLanguageMessage", "icon_globe");
+        var askLanguage =
+            new Question("LanguageQuestion", "Settings.Language", "Settings.ChangeLanguageMessage", "icon_globe");
         var askUnlink = new Question("UnlinkQuestion", "Settings.UnlinkTitle", "", "icon_unlink");
         var askReset = new Question("ResetQuestion", "", "", "icon_warning", isDangerous: true);
         var done = Kit.Prompt("", "", Kit.Button("Okay", "Button.OK!").As(out var okay))

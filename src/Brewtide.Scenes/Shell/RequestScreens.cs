@@ -41,7 +41,8 @@ public static class RequestScreens
             "Sequel.Title",
             880,
             540,
-            Ui.Box("Poster", Ui.Image("promo_picture").Stretched(6), Ui.Image("preview_frame").Stretched()).Placed(4, 14, 508, 262),
+            Ui.Box("Poster", Ui.Image("promo_picture").Stretched(6), Ui.Image("preview_frame").Stretched())
+                .Placed(4, 14, 508, 262),
             Ui.Text("Sequel.Gifts", Styles.Name).Placed(522, 10, 266, 32),
             gifts,
             Ui.Text("Sequel.Message", Styles.LargeBody).Placed(20, 288, 756, 72),
@@ -67,5 +68,6 @@ public static class RequestScreens
             Ui.Text(key, Styles.Name.Left().Wrapping()).Stretched(80, 10, 14, 14).Out(out text));
 
     private static Node Step(string name, Node picture, params Node[] buttons) =>
-        Kit.Pictured($"Review.{name}.Title", picture, Ui.Text($"Review.{name}.Message", Styles.LargeBody), buttons).Named(name);
+        Kit.Pictured($"Review.{name}.Title", picture, Ui.Text($"Review.{name}.Message", Styles.LargeBody), buttons)
+            .Named(name);
 }

@@ -49,7 +49,7 @@ public static class SystemsScene
 
     private static Node BlockingSpinner()
     {
-        var container = Kit.Overlay("Waiting", Ui.Image("spinner").Named("Spinner").Out(out Box spinner));
+        var container = Kit.Overlay("Waiting", Ui.Icon("spinner", 110).Named("Spinner").Out(out Box spinner));
         var canvas = Ui.Canvas("LoadingIndicator", Layers.Spinner, container);
         canvas.Tag = LoadingIndicator.NodeTag;
         return canvas.With(new KeepAlive(), new LoadingIndicator { loadingContainer = container, loadingIndicator = spinner });

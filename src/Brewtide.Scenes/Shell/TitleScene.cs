@@ -100,7 +100,10 @@ public static class TitleScene
         Drifting(Ui.Image(sprite, Color.White.WithAlpha(0.8f)), x, y, speed);
 
     private static Node Gull(float x, float y, float scale, float speed) => Drifting(
-        Ui.Image("title_gull").Scaled(scale).With(new Motion { Bob = 7, Sway = 9, Pulse = 0.08f, Seconds = 1.9f }), x, y, speed);
+        Ui.Image("title_gull").Scaled(scale).With(new Motion { Bob = 7, Sway = 9, Pulse = 0.08f, Seconds = 1.9f }),
+        x,
+        y,
+        speed);
 
     /// <summary>Crosses the sky, on a way so long that it starts over out of sight.</summary>
     private static Node Drifting(Node thing, float x, float y, float speed) =>
@@ -108,7 +111,7 @@ public static class TitleScene
             .With(new Motion { Drift = new Vector2(speed, 0), DriftSpan = Width + 400 + (2 * MathF.Abs(x)) });
 
     private static IEnumerable<Node> Stars() =>
-        new (float X, float Y)[] { (-690, 300), (-480, 236), (-330, 372), (-190, 262), (-40, 388), (250, 286), (330, 380), (400, 232) }
+        new (float X, float Y)[] { (-480, 236), (-330, 372), (-190, 262), (-40, 388), (250, 286), (330, 380), (400, 232) }
             .Select((at, index) => Sparkle(at.X, at.Y, 14 + (index % 3 * 5), 2 + (index * 0.3f)));
 
     private static IEnumerable<Node> Glitter() =>

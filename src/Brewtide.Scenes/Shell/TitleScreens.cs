@@ -68,7 +68,10 @@ public static class TitleScreens
                 Kit.Link("Terms", "Settings.TermsOfService").OnClick(frame.DidPressTermsOfService),
                 Kit.Link("Privacy", "Settings.PrivacyPolicy").OnClick(frame.DidPressPrivacyPolicy)));
         return Kit.PopUp(frame, Kit.Pictured(
-            "Notice.Title", Ui.Image("picture_notice"), text, Kit.Button("Okay", "Notice.Okay", width: 260).OnClick(frame.DidPressOkay)));
+            "Notice.Title",
+            Ui.Image("picture_notice"),
+            text,
+            Kit.Button("Okay", "Notice.Okay", width: 260).OnClick(frame.DidPressOkay)));
     }
 
     [Template(nameof(GrantPermissionFrame))]
@@ -101,8 +104,8 @@ public static class TitleScreens
     {
         // The credits' own sizes are meant for twice the canvas's resolution.
         const float Reduction = 0.55f;
-        var roll = Ui.Column(
-            0, Ui.Label("", Styles.Name.Outlined(42).Wrapping()).GrowsWide().Out(out Label credits)).Padded(new Margins(0, 0, 0, 360));
+        var roll = Ui.Column(0, Ui.Label("", Styles.Name.Outlined(42).Wrapping()).GrowsWide().Out(out Label credits))
+            .Padded(new Margins(0, 0, 0, 360));
         var view = new AutoScrollRect
         {
             Content = roll.Anchored(Anchor.Top).FullWidth().Box(),
@@ -115,7 +118,8 @@ public static class TitleScreens
         return Ui.Canvas(
             nameof(AboutFrame),
             Layers.PopUp,
-            Ui.Image("loading_backdrop").Covering(1600, 860).Blocking().OnClick(frame.DidTap).Set<Button>(tap => tap.Target = null),
+            Ui.Image("loading_backdrop").Covering(1600, 860).Blocking()
+                .OnClick(frame.DidTap).Set<Button>(tap => tap.Target = null),
             Ui.Box("Keeper").At(-370, -190).Scaled(1.15f).With(new RigGraphic("keeper_stirring", "animation")),
             Kit.Panel(
                 "panel_dark",

@@ -80,7 +80,8 @@ public sealed class AccountTests
     [Fact]
     public void ALoginThatEndsWithoutAResultCountsAsCancelled()
     {
-        using var game = Title.Open(Title.Returning with { Services = all => all with { Facebook = Resultless.Round(all.Facebook) } });
+        using var game = Title.Open(
+            Title.Returning with { Services = all => all with { Facebook = Resultless.Round(all.Facebook) } });
         game.Tap("Connect");
         game.Tap("ConnectFacebook");
         game.Tap("Okay");

@@ -93,7 +93,8 @@ public sealed class TitleTests
         Array.ForEach(["Day -", "Day +", "Guests + 1", "1000", "Reload shop", "Log chance", "Log draws", "Faster"], game.Tap);
         game.Wait(1);
 
-        Assert.Equal((6, 7, 30, 1), (save.GetCurrentVenue(), save.GetUnlockedVenuesCount(), save.GetDaysForVenue(5), save.GetDaysForVenue(6)));
+        Assert.Equal(
+            (6, 7, 30, 1), (save.GetCurrentVenue(), save.GetUnlockedVenuesCount(), save.GetDaysForVenue(5), save.GetDaysForVenue(6)));
         Assert.Equal((1, 1, 1.5f), (save.LevelForKey("TIP_VENUE6"), save.GetGuestLevel("G_DAISY"), Time.Scale));
         foreach (var start in (string[])["TESTING: 1000 COMPLETE", "ITEM RARITY RESULTS\nCommon > ", "\nAFTER 1 REPEATS"])
         {

@@ -53,7 +53,9 @@ public static class Journeys
         where T : Frame
     {
         game.WaitUntil(
-            () => BTFrameManager.Existing?.CurrentFrame is T { state: Frame.FrameState.Shown }, seconds, $"a {typeof(T).Name} on top");
+            () => BTFrameManager.Existing?.CurrentFrame is T { state: Frame.FrameState.Shown },
+            seconds,
+            $"a {typeof(T).Name} on top");
         return (T)BTFrameManager.Instance.CurrentFrame!;
     }
 }

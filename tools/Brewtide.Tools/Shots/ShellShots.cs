@@ -46,7 +46,8 @@ public sealed class ShellShots : IShots
         })
         { Start = Returning };
 
-    private static void ShowPurchase(MarketData offer) => Screens.ShowPurchaseSuccess(offer.productID, offer.type, offer.quantity);
+    private static void ShowPurchase(MarketData offer) =>
+        Screens.ShowPurchaseSuccess(offer.productID, offer.type, offer.quantity);
 
     private static void ShowConflict()
     {

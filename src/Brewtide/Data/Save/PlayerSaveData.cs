@@ -179,7 +179,8 @@ public sealed partial class PlayerSaveData : PlayFabData
     public void SetGuestLevel(string key, int level) => _guestValues[key] = level;
 
     /// <summary>Gives the guest to the player, or one more level up to the highest.</summary>
-    public void RaiseGuestLevel(string key) => SetGuestLevel(key, Math.Clamp(GetGuestLevel(key) + 1, 1, Balance.guestMaxLevel));
+    public void RaiseGuestLevel(string key) =>
+        SetGuestLevel(key, Math.Clamp(GetGuestLevel(key) + 1, 1, Balance.guestMaxLevel));
 
     public int GetCurrentVenue() => LevelForKey(SaveKeys.ActiveVenue);
 

@@ -48,5 +48,6 @@ public sealed partial class BTFrameManager
     public void ShowPurchaseSuccess(string productId, MarketItemType type, int quantity) =>
         OpenOnTop<PurchaseFrame>(purchaseFrame).PurchaseSuccess(productId, type, quantity);
 
-    public void ShowPurchaseError(string failureReason) => OpenOnTop<PurchaseFrame>(purchaseFrame).PurchaseError(failureReason);
+    public void ShowPurchaseError(string failureReason) =>
+        OpenOnTop<PurchaseFrame>(purchaseFrame).PurchaseError(failureReason);
 }

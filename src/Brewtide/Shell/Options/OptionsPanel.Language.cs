@@ -40,7 +40,8 @@ public sealed partial class OptionsPanel
         SelectSavedLanguage();
     }
 
-    private void AskIfLanguageDiffers() => changeLanguageModal.SetActive(languageSelected != LocalizationManager.SavedLanguage);
+    private void AskIfLanguageDiffers() =>
+        changeLanguageModal.SetActive(languageSelected != LocalizationManager.SavedLanguage);
 
     private void ListLanguages()
     {
@@ -52,6 +53,7 @@ public sealed partial class OptionsPanel
     private void SelectSavedLanguage()
     {
         languageSelected = LocalizationManager.SavedLanguage;
-        languageDropdown.SetWithoutNotice(Math.Max(0, Array.FindIndex(languages, language => language.code == languageSelected)));
+        languageDropdown.SetWithoutNotice(
+            Math.Max(0, Array.FindIndex(languages, language => language.code == languageSelected)));
     }
 }
