@@ -97,7 +97,7 @@ public static class MixingTable
             bubblesParticle = bubbles,
             splashParticle = Particles("TapSplash", order + 5, y: -0.4f),
             fullSparkles = Particles("Restocked", order + 9, y: 0.2f),
-            refiller = RefillPrompt(order + 7, y: 0.12f, scale: 1.2f),
+            refiller = RefillPrompt(order + 7, y: -0.55f, scale: 1.15f),
             button = new GenericButton { category = TouchCategories.Dispensers },
             audioSource = new AudioSource(),
             audioSourceExtra = new AudioSource(),

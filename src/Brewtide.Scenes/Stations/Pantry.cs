@@ -42,7 +42,7 @@ public static class Pantry
             capImage = cap,
             designImage = design,
             bouncer = Jelly(0, container, contents, cap, design),
-            refiller = RefillPrompt(PromptOrder, y: 0.1f, scale: 0.95f),
+            refiller = RefillPrompt(PromptOrder, y: 0.03f, scale: 0.86f),
             fullSparkles = Particles("Restocked", PromptOrder, y: 0.25f),
             button = new GenericButton { category = TouchCategories.AddOns },
             audioSource = new AudioSource(),

@@ -22,6 +22,7 @@ public static partial class Shaders
             float2 at = uv * size / 22 * max(abs(_OverlayTexTiling.x), abs(_OverlayTexTiling.y));
             half ink = max(_OverlayTex1.eval(at).a * _BoolOverlay1,
                 max(_OverlayTex2.eval(at).a * _BoolOverlay2, _OverlayTex3.eval(at).a * _BoolOverlay3));
+            ink *= smoothstep(0.3, 0.55, luminance(mainTexture.eval(uv).rgb)); // outlines stay whole
             return half4(mix(color.rgb, _OverlayColor.rgb * color.a, ink * _OverlayColor.a * 0.75), color.a);
         }
         half below(float level, float height, float pixels) { return saturate((level - height) * pixels + level); }
