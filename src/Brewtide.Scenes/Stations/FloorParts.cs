@@ -49,12 +49,12 @@ public static class FloorParts
         Spot("Glide").With(new Glide { follows = draggable }).With(parts);
 
     /// <summary>The light that shows where a carried thing can go.</summary>
-    public static Node Glow(DropArea area, int order, float width, float height, float y = 0)
+    public static Node Glow(DropArea area, int order, float width, float height, float y = 0, float strength = 1)
     {
         var glow = new SpriteRenderer("fx_glow", order)
         {
             Size = new Vector2(width, height),
-            Color = GlowColor,
+            Color = GlowColor * Color.Grey(strength),
             Material = new Material(Shaders.Additive),
         };
         return Spot("Glow", 0, y).With(glow, new DropGlow { area = area, glow = glow });

@@ -122,7 +122,8 @@ public static class ShopFloor
         basin.bouncer.maxScaleOffset = 0.09f;
         return Spot("WashBasin", 3, -2.14f)
             .With(Area(1.4f, 0.62f, -0.02f, takesDrops: true), basin.dropArea, basin.audioSource)
-            .With(basin.bouncer, basin.bubbles, basin.splash, Glow(basin.dropArea, order + 2, 1.8f, 0.7f, y: 0.08f))
+            .With(basin.bouncer, basin.bubbles, basin.splash)
+            .With(Glow(basin.dropArea, order + 2, 2.2f, 1, strength: 0.55f))
             .Add(basin);
     }
 }

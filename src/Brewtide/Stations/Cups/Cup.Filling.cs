@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Tutorial;
 
 namespace Brewtide.Stations;
 
@@ -51,7 +52,7 @@ public sealed partial class Cup
     {
         fillData = fill;
         Tint(fill.primary);
-        Floor.TellTutorial($"DID_MIX_COLOR_{fill.fillValue}");
+        TutorialConditionEvent.Raise($"DID_MIX_COLOR_{fill.fillValue}");
     }
 
     public void OnFillEnd()

@@ -10,7 +10,7 @@ public sealed partial class Cup
     private const float TiltSeconds = 0.2f;
     private const float StreamSeconds = 0.6f;
     private const float DripSeconds = 0.15f;
-    private const float RestSeconds = 0.2f;
+    private const float VanishSeconds = 0.2f;
 
     /// <summary>The share left in the cup when the stream's tail leaves the lip.</summary>
     private const float LastDrops = 0.3f;
@@ -58,7 +58,7 @@ public sealed partial class Cup
         yield return Wait.Seconds(DripSeconds);
         receiver.OnCupPour(this);
         yield return Tilt(PourAngle, 0);
-        yield return Wait.Seconds(RestSeconds);
+        yield return StartRoutine(Floor.Over(VanishSeconds, progress => bouncer.Swell(Ease.Back.At(1 - progress))));
         receiver.DidFinishPour(this);
     }
 

@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Tutorial;
 using Vexlore.AssetLoader;
 using Vexlore.Touch;
 
@@ -71,7 +72,7 @@ public sealed partial class Cup : Component, IDraggable
 
     public void DidBeginDrag(Draggable draggable)
     {
-        Floor.TellTutorial("CUP_BEGIN_DRAG");
+        TutorialConditionEvent.Raise("CUP_BEGIN_DRAG");
         Node.SetSwollen(true);
         SetZOrder(Floor.CarriedOrder);
         audioSource.PlayEffect(selectClip);
@@ -80,7 +81,7 @@ public sealed partial class Cup : Component, IDraggable
 
     public void DidEndDrag(Draggable draggable, bool didDrop)
     {
-        Floor.TellTutorial(didDrop ? "CUP_SUCCESS_DROP" : "CUP_FAIL_DROP");
+        TutorialConditionEvent.Raise(didDrop ? "CUP_SUCCESS_DROP" : "CUP_FAIL_DROP");
         SetZOrder(endZOrder);
         if (!didDrop)
         {

@@ -1,6 +1,7 @@
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
@@ -69,7 +70,7 @@ public sealed partial class Dispenser : DraggableContainer, IGenericButtonDelega
         {
             cup.EnableCupDrag(false);
             StartRoutine(Fill(cup));
-            Floor.TellTutorial("CUP_START_FILL");
+            TutorialConditionEvent.Raise("CUP_START_FILL");
         }
     }
 
@@ -114,7 +115,7 @@ public sealed partial class Dispenser : DraggableContainer, IGenericButtonDelega
         UpdateFillGraphic();
         CheckIfEmpty(justEmptied: true);
         Floor.Day.DispenserWasUsed(posIndex);
-        Floor.TellTutorial("CUP_END_FILL");
+        TutorialConditionEvent.Raise("CUP_END_FILL");
         isFilling = false;
         audioSource.PlayEffect(cupFinishAudio);
     }

@@ -2,7 +2,6 @@ using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
-using Brewtide.Tutorial;
 using Vexlore.AssetLoader;
 using Vexlore.Touch;
 
@@ -51,8 +50,6 @@ public static class Floor
 
     /// <summary>A picture from the bundles loaded for the day.</summary>
     public static Sprite? Sprite(string? name) => AssetLoader.Current.ObjectForKey<Sprite>(name);
-
-    public static void TellTutorial(string condition) => TutorialConditionEvent.Raise(condition);
 
     /// <summary>Plays the clip as an effect, over whatever the source is playing.</summary>
     public static void PlayEffect(this AudioSource source, AudioClip clip)

@@ -41,6 +41,12 @@ public sealed class Cake : Food
         smokeParticleSystem.SetSortingOrder(order + 2);
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        draggable.isDraggable = true;
+    }
+
     // The icing would hide the pattern.
     protected override void OnUpdate() => topSprite.Enabled = !ColorBlindSettings.IsOn;
 }

@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
@@ -85,7 +86,7 @@ public sealed class Snack : Food, IDropDelegate
         isDragged = true;
         snackGoblinDelegate?.SnackIsDragged();
         base.DidBeginDrag(draggable);
-        Floor.TellTutorial("SNACK_BEGIN_DRAG");
+        TutorialConditionEvent.Raise("SNACK_BEGIN_DRAG");
         Node.SetSwollen(true);
     }
 
@@ -94,7 +95,7 @@ public sealed class Snack : Food, IDropDelegate
         isDragged = false;
         base.DidEndDrag(draggable, didDrop);
         Node.SetSwollen(false);
-        Floor.TellTutorial(didDrop ? "SNACK_SUCCESS_DROP" : "SNACK_FAIL_DROP");
+        TutorialConditionEvent.Raise(didDrop ? "SNACK_SUCCESS_DROP" : "SNACK_FAIL_DROP");
     }
 
     public bool ShouldAllowDrop(Draggable draggable) =>
@@ -129,7 +130,7 @@ public sealed class Snack : Food, IDropDelegate
         SetCooked(true);
         bouncer.Bounce();
         cookingRoutine = null;
-        Floor.TellTutorial($"DID_COOK_{snackKey}");
+        TutorialConditionEvent.Raise($"DID_COOK_{snackKey}");
         audioSource.PlayEffect(doneClip);
     }
 

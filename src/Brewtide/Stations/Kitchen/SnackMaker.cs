@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
@@ -82,7 +83,7 @@ public sealed class SnackMaker : Component, IDropDelegate, IGenericButtonDelegat
         if (canMake)
         {
             GenerateSnacks();
-            Floor.TellTutorial($"DID_ADD_{snackKey}");
+            TutorialConditionEvent.Raise($"DID_ADD_{snackKey}");
         }
     }
 

@@ -1,5 +1,6 @@
 using Brewtide.Constants;
 using Brewtide.Data;
+using Brewtide.Tutorial;
 using Vexlore.Recycler;
 using Vexlore.Touch;
 
@@ -131,7 +132,7 @@ public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
 
     public IEnumerator<Wait> CreateCake(Fill fill)
     {
-        Floor.TellTutorial("STOVE_DID_DROP");
+        TutorialConditionEvent.Raise("STOVE_DID_DROP");
         dial.Run(cookingTime);
         yield return Wait.Seconds(cookingTime);
 
@@ -153,7 +154,7 @@ public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
         // Not by a drop, which a locked mould would refuse: it would then never hear that its cake had gone.
         (cake.assignedStoveSlot, cake.draggable.currentDropArea) = (this, dropArea);
         audioSource.PlayEffect(doneClip);
-        Floor.TellTutorial("STOVE_DID_COOK");
+        TutorialConditionEvent.Raise("STOVE_DID_COOK");
     }
 
     protected override void OnCreate() => dropArea.dropDelegate = this;

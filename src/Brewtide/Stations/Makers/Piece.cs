@@ -1,3 +1,4 @@
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 
 namespace Brewtide.Stations;
@@ -13,14 +14,14 @@ public abstract class Piece(string conditionPrefix, string dragLog) : Component,
     public void DidBeginDrag(Draggable draggable)
     {
         Node.SetSwollen(true);
-        Floor.TellTutorial($"{conditionPrefix}_BEGIN_DRAG");
+        TutorialConditionEvent.Raise($"{conditionPrefix}_BEGIN_DRAG");
         Log.Info(dragLog);
     }
 
     public void DidEndDrag(Draggable draggable, bool didDrop)
     {
         Node.SetSwollen(false);
-        Floor.TellTutorial(didDrop ? $"{conditionPrefix}_SUCCESS_DROP" : $"{conditionPrefix}_FAIL_DROP");
+        TutorialConditionEvent.Raise(didDrop ? $"{conditionPrefix}_SUCCESS_DROP" : $"{conditionPrefix}_FAIL_DROP");
     }
 
     protected override void OnCreate() => draggable.dragDelegate = this;

@@ -1,6 +1,7 @@
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Tutorial;
 
 namespace Brewtide.Stations;
 
@@ -91,7 +92,7 @@ public sealed class ToolManager : Station, IPointerTarget
         StartRoutine(ToolRoutine());
 
         // The tutorial knows both scrolls by this name.
-        Floor.TellTutorial("SUN_SCROLL_TRIGGERED");
+        TutorialConditionEvent.Raise("SUN_SCROLL_TRIGGERED");
     }
 
     public void ActivateTool()
@@ -116,6 +117,7 @@ public sealed class ToolManager : Station, IPointerTarget
     {
         Show(ToolStatus.OnCooldown, art.scrollInactive, art.emblemInactive);
         StartRoutine(EmblemRefreshRoutine());
+        dial.Run(toolCooldown);
         vignetteParticle?.Stop();
         Ambience?.Play();
         Log.Info("RESUME SNOWING");

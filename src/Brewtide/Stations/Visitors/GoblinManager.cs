@@ -65,7 +65,7 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
             var thief = Spawn<GoblinThief>(goblinThiefPrefab, tip.Node.Position + (Vector3.UnitY * ThiefAbovePayment));
             (thief.tipToSteal, thief.manager) = (tip, this);
             thieves.Add(thief);
-            Floor.TellTutorial("GOBLIN_THIEF_SPAWNED");
+            TutorialConditionEvent.Raise("GOBLIN_THIEF_SPAWNED");
         }
     }
 
@@ -80,7 +80,7 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
         if (customer.IsAlive() && customer.canReceiveOrder)
         {
             Spawn<EvilEye>(evilEyePrefab, customer.Node.Position).customerToAnnoy = customer;
-            Floor.TellTutorial("EVIL_EYE_SPAWNED");
+            TutorialConditionEvent.Raise("EVIL_EYE_SPAWNED");
         }
     }
 

@@ -1,0 +1,122 @@
+using Brewtide.Data;
+using Brewtide.Day;
+using Brewtide.Framework;
+using Brewtide.Scenes;
+using Brewtide.Stations;
+using Vexlore.Touch;
+
+namespace Brewtide.Tests.Stations;
+
+public sealed class FloorTests : FloorTest
+{
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void WithEverythingUnlockedNoTwoTouchAreasOverlap(int venue)
+    {
+        Open(venue, LateDay, FloorPlay.BuyEveryUpgrade);
+        foreach (var maker in Scene.FindAll<SnackMaker>())
+        {
+            Game.Tap(maker.button.Node);
+            Game.Tap(maker.button.Node);
+        }
+
+        foreach (var mould in Scene.FindAll<StoveSlot>())
+        {
+            mould.StartRoutine(mould.CreateCake(Catalogs.Potions.FillForKey(1)));
+        }
+
+        Game.WaitUntil(() => Scene.FindAll<Food>().Count == (Floor.IsBakery ? 9 : 6), 10);
+
+        // All that is below the counter, where customers and their cups do not reach.
+        var areas = Scene.FindAll<BoxCollider>().FindAll(area => area.Bounds.Center.Y < 0);
+        var pressed = areas.FindAll(area => area.Node.Get<IPointerTarget>() is not null);
+        Assert.InRange(pressed.Count, 35, 45);
+        Assert.Empty(Overlaps(pressed));
+        Assert.Empty(Overlaps(areas.FindAll(area => area.Node.Get<DropArea>() is not null)));
+        Assert.All(pressed, area => Assert.True(Game.CanTap(area.Node.Path), area.Node.Path));
+
+        static IEnumerable<string> Overlaps(List<BoxCollider> areas) =>
+            from a in areas
+            from b in areas.TakeWhile(other => other != a)
+            where a.Bounds.Overlaps(b.Bounds)
+            select $"{a.Node.Path} and {b.Node.Path}";
+    }
+
+    [Theory]
+    [InlineData(4, ToolCategory.SunScroll, DayKeys.SunScrollsUsed)]
+    [InlineData(5, ToolCategory.GoblinScroll, DayKeys.GoblinScrollsUsed)]
+    public void AScrollWorksThenRestsAndIgnoresTapsMeanwhile(int venue, ToolCategory kind, string counter)
+    {
+        Open(venue, LateDay);
+        var (tool, detail) = (Scene.Find<ToolManager>()!, Catalogs.Tools.toolDetails[(int)kind]);
+        var (isSun, translations) = (kind == ToolCategory.SunScroll, 0);
+        var air = Scene.FindTagged(VenueManager.ParticlesTag)!.Require<ParticleSystem>();
+        EventManager.Current.AddListener<TranslateGoblinOrdersEvent>(_ => translations++);
+
+        Game.Tap("Scroll");
+        Game.Wait(detail.duration.GetFloatForLevel(1) - 0.5f);
+        Game.Tap("Scroll");
+        Assert.Equal((isSun ? 0.5f : 0, !isSun, false), (tool.GetSunScrollEffect(), tool.GetGoblinScrollEffect(), air.IsEmitting));
+
+        Game.Wait(detail.cooldown.GetFloatForLevel(1));
+        Game.Tap("Scroll");
+        Assert.Equal((0, false, true), (tool.GetSunScrollEffect(), tool.GetGoblinScrollEffect(), air.IsEmitting));
+
+        Game.Wait(1);
+        Assert.Equal((ToolStatus.ReadyToUse, 1, isSun ? 0 : 1), (tool.toolStatus, Counted(counter), translations));
+        Assert.Single(Conditions, "SUN_SCROLL_TRIGGERED");
+    }
+
+    [Theory]
+    [InlineData(2, null, false)]
+    [InlineData(LateDay, null, true)]
+    [InlineData(LateDay, "DisableThiefSpawns", false)]
+    public void AThiefComesForAPaymentOnceThievesAreAbout(int day, string? action, bool comes)
+    {
+        Open(venue: 5, day);
+        var visitors = Scene.Find<GoblinManager>()!;
+        visitors.TipIsDropped(Templates.Instantiate<Tip>(PaymentTemplates.Payment));
+        if (action is not null)
+        {
+            Direct(action);
+        }
+
+        Game.Wait(4.1f);
+        Assert.Equal(comes ? 1 : 0, visitors.thieves.Count);
+    }
+
+    [Fact]
+    public void AVenueShowsEachDecorationAtItsLevelAndPlaysItsMusic()
+    {
+        Open(venue: 0, day: 2, (SaveKeys.TipUpgrade(0), 4));
+        var shown = Scene.Find<VenueManager>()!.Node.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Sprite!.Name);
+
+        Assert.Equal(
+            ["starluck_aquarium_1", "starluck_backdrop", "starluck_lanterns_1", "starluck_sign_1", "starluck_trophy_4"], shown.Order());
+        Assert.Equal(Sounds.Clip("music_starluck"), BGMPlayer.Current.bgmSource.Clip);
+    }
+
+    [Fact]
+    public void TheOldStackTakesBackACupThatIsDroppedOnNothing()
+    {
+        Open(venue: 0, day: 2);
+        var stack = new OldCupArea
+        {
+            category = TouchCategories.MixingCups,
+            cups = [.. Enumerable.Range(0, 4).Select(_ => FloorParts.Picture("Cup"))],
+            cupPrefab = MixingTable.MixingCup,
+            audioSource = new AudioSource(),
+            getCupAudio = Sounds.Clip("cup_pick"),
+        };
+        Scene.Add(FloorParts.Spot("Stack", 3, -1).With(FloorParts.Area(0.5f, 0.5f), stack.audioSource, stack)
+            .With(stack.cups.Select(cup => cup.Node)));
+        stack.Load();
+
+        Game.Press("Stack");
+        Assert.Equal([false, false, false, true], stack.cups.Select(cup => cup.Node.ActiveSelf));
+        Game.Release();
+        Assert.Equal([false, false, true, true], stack.cups.Select(cup => cup.Node.ActiveSelf));
+        Assert.Equal(2, Scene.FindAll<Cup>().Count);
+    }
+}
