@@ -45,7 +45,7 @@ public static class BubbleTemplates
     public static Node CakeDisplay() =>
         Ui.Box("CakeDisplay", Ui.Image(null).Named("Sponge").Out(out Image sponge), Ui.Image(null).Named("Icing").Out(out Image icing))
             .With(
-                new LayoutItem { PreferredWidth = 60, PreferredHeight = 48 },
+                new LayoutItem { PreferredWidth = 60, PreferredHeight = 52 },
                 new CakeDisplay { bottomImage = sponge, topImage = icing, copyMaterial = new Material(Shaders.Patterned) });
 
     [Template]
@@ -57,17 +57,17 @@ public static class BubbleTemplates
 
     private static Node Orders(string name, int side, bool hasBar, bool isOrnate)
     {
-        var alarm = Ui.Image("order_bubble_alarm").Stretched(-6).Floating().Hidden().With(new Motion { Twinkle = 0.7f, Seconds = 0.6f });
+        var alarm = Ui.Image("order_bubble_alarm").Stretched(-8).Floating().Hidden().With(new Motion { Twinkle = 0.5f, Seconds = 0.6f });
         var paper = Ui.Image("order_bubble").Stretched().Floating();
         var tail = Ui.Image("order_bubble_tail").Centered(Anchor.Top, -37 * side, Headroom).Floating();
         tail.LocalScale = new Vector3(side, 1, 1);
         var decor = Ui.Image("order_bubble_decor").Centered(Anchor.Top, 0, -1).Floating();
         decor.SetActive(isOrnate);
-        var thumbnails = Ui.Column(0).Named("Orders");
+        var thumbnails = Ui.Column(2).Named("Orders");
         var unknown = Ui.Image("order_unknown").Hidden().With(new Motion { Sway = 6, Seconds = 1.4f });
 
         var bubble = Ui.Column(0, alarm, paper, tail, decor, thumbnails, unknown)
-            .Named("Bubble").Padded(new Margins(0, 13, 2, hasBar ? 35 : 18)).Aligned(Anchor.Center)
+            .Named("Bubble").Padded(new Margins(0, isOrnate ? 20 : 13, 2, hasBar ? 35 : 18)).Aligned(Anchor.Center)
             .With(new LayoutItem { MinHeight = 100 })
             .Wide(Width).Pivoted(Anchor.Top).At(Reach * side, Headroom);
         PatienceBarFill? bar = null;

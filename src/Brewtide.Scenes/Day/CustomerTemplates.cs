@@ -23,6 +23,8 @@ public static class CustomerTemplates
     // Where the tail of an order bubble points, from the seat.
     private const float BubbleX = 0.66f;
     private const float BubbleY = 1.18f;
+    private const float BossBubbleX = 0.8f;
+    private const float BossBubbleY = 1.1f;
 
     public static Node Area(UpgradeManager stations)
     {
@@ -72,9 +74,9 @@ public static class CustomerTemplates
             parts = Parts(root),
             specialCustomer = true,
             orderBubblePrefab = BubbleTemplates.BossBubble,
-            orderBubblePosition = root.Point("BubbleAnchor", -BubbleX, BubbleY),
+            orderBubblePosition = root.Point("BubbleAnchor", -BossBubbleX, BossBubbleY),
             orderBubbleExtraPrefab = BubbleTemplates.BossExtraBubble,
-            orderBubbleRightPosition = root.Point("ExtraBubbleAnchor", BubbleX, BubbleY),
+            orderBubbleRightPosition = root.Point("ExtraBubbleAnchor", BossBubbleX, BossBubbleY),
         });
     }
 
@@ -94,12 +96,12 @@ public static class CustomerTemplates
             snackThumbPrefab = OrderPictures.SnackDisplay,
             cakeThumbPrefab = BubbleTemplates.CakeDisplay,
             boonBubblePrefab = BubbleTemplates.BoonBubble,
-            boonBubblePosition = root.Point("BoonAnchor", -0.52f, 0.6f),
-            boonBubbleDwarfPosition = root.Point("DwarfBoonAnchor", -0.52f, 0.54f),
+            boonBubblePosition = root.Point("BoonAnchor", -0.39f, 0.62f),
+            boonBubbleDwarfPosition = root.Point("DwarfBoonAnchor", -0.39f, 0.5f),
             tipPrefab = PaymentTemplates.Payment,
             eventDropPrefab = VisitorTemplates.EventDrop,
             servedEffect = Templates.Find("OrderServed"),
-            happyEffect = root.Point("Delight", 0, 1.2f).AddEffect("CustomerHearts", MoodOrder),
+            happyEffect = root.Point("Delight", 0, 0.7f).AddEffect("CustomerHearts", MoodOrder),
             angryEffect = root.Point("Huff", 0, 1.3f).AddEffect("CustomerHuff", MoodOrder),
         };
     }

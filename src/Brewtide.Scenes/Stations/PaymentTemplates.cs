@@ -83,9 +83,9 @@ public static class PaymentTemplates
     {
         var tip = Line("Tip", Styles.Number with { Color = Palette.Lime }, out var tipLabel).At(0, -29);
         var bill = Line("Bill", Styles.Title with { Color = Palette.Gold }, out var billLabel).With(tip);
-        return Ui.WorldCanvas("Earnings", TextOrder, bill).With(
+        return Ui.WorldCanvas("Earnings", FlightOrder + 3, bill).With(
             new Group(),
-            new Animator().Playing(Rise(bill, from: 55, to: 110, seconds: 1.6f).Scale(tip, (0.2f, 0), (0.45f, 1, Ease.Back))),
+            new Animator().Playing(Rise(bill, from: 48, to: 84, seconds: 1.6f).Scale(tip, (0.2f, 0), (0.45f, 1, Ease.Back))),
             new EarningsText { bill = billLabel, tip = tipLabel });
 
         static Node Line(string name, TextStyle style, out Label label)
@@ -100,7 +100,7 @@ public static class PaymentTemplates
     private static Node Expense()
     {
         const float Seconds = 1.1f;
-        var amount = Ui.Row(2, Ui.Label("", Styles.Number with { Color = Color.Hex("FF9478") }).Out(out Label text), Ui.Icon("payment_coin", 24));
+        var amount = Ui.Row(2, Ui.Label("", Styles.Name.Outlined(27) with { Color = Color.Hex("FFB4A0") }).Out(out Label text), Ui.Icon("payment_coin", 26));
         var animator = new Animator();
         var expense = new ExpenseSprite { text = text, animator = animator };
         animator.Playing(Rise(amount, from: 0, to: 44, Seconds).Call(Seconds, expense.DidFinishAnimation));

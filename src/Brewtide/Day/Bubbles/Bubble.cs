@@ -33,6 +33,12 @@ public abstract class Bubble : BoxComponent
 
     public void SetPatience(float fraction) => patienceBar?.SetProgress(fraction);
 
+    /// <summary>Has no effect: a bubble is seen or unseen by its scale alone.</summary>
+    public void SetVisible(bool visible) { }
+
+    /// <summary>Has no effect: a bubble is destroyed with its contents, never reused.</summary>
+    public void Clean() { }
+
     private void Become(bool shown)
     {
         isActive = shown;

@@ -8,6 +8,7 @@ namespace Brewtide.Day;
 public partial class Customer : ITipDelegate
 {
     private const float LuckyDayFactor = 1.75f;
+    private const int DelightedLevel = 4;
 
     private bool _coinMagnetEnabled = true;
 
@@ -37,7 +38,7 @@ public partial class Customer : ITipDelegate
         }
 
         CountDeparture(happy);
-        (happy ? parts.happyEffect : parts.angryEffect).Play();
+        ShowParting(happy);
         walker.WalkOut();
         if (!pays)
         {
@@ -84,6 +85,18 @@ public partial class Customer : ITipDelegate
         }
 
         return payment;
+    }
+
+    private void ShowParting(bool happy)
+    {
+        if (!happy)
+        {
+            parts.angryEffect.Play();
+        }
+        else if (Satisfaction >= DelightedLevel)
+        {
+            parts.happyEffect.Play();
+        }
     }
 
     private void FreeSeat() => customerDelegate?.SpaceVacated(position, specialCustomer);

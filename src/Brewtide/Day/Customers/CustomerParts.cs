@@ -26,7 +26,7 @@ public sealed class CustomerParts
     /// <summary>The sparkle in which a served drink, snack, cake or boon goes.</summary>
     public required Template servedEffect;
 
-    // Hearts for a customer who leaves with everything, and a huff for one who does not.
+    // Hearts for a customer who leaves delighted, and a huff for one who gives up.
     public required ParticleSystem happyEffect;
     public required ParticleSystem angryEffect;
 }

@@ -44,7 +44,8 @@ public sealed partial class ServingCup : ICupPourDelegate
         TutorialConditionEvent.Raise("SERVING_CUP_START_FILL_ADD");
     }
 
-    public float GetFillHeight() => CupDetail.dropHeight;
+    /// <summary>The stream falls as far as the liquid that is in the cup already.</summary>
+    public float GetFillHeight() => CupDetail.dropHeight - (topSprite?.Node.LocalPosition.Y ?? 0);
 
     public void DidStartPour(Fill fill) => BeginLayer(currentFill, fill);
 
