@@ -34,8 +34,10 @@ public static class BubbleTemplates
             "Bubble",
             Ui.Image("boon_bubble").Stretched(),
             Ui.Image("boon_bubble_tail").At(37, 0),
-            Ui.Image(null).Named("Boon").Out(out Image boon).Centered(Anchor.Top, 0, 37).With(new Motion { Pulse = 0.06f, Seconds = 0.7f }),
-            Ui.Row(2, Ui.Icon("payment_coin", 20), Ui.Label("", Styles.Caption).Out(out Label price)).Centered(Anchor.Top, -1, 76),
+            Ui.Image(null).Named("Boon").Out(out Image boon).Centered(Anchor.Top, 0, 37)
+                .With(new Motion { Pulse = 0.06f, Seconds = 0.7f }),
+            Ui.Row(2, Ui.Icon("payment_coin", 20), Ui.Label("", Styles.Caption).Out(out Label price))
+                .Centered(Anchor.Top, -1, 76),
             Bar(out var bar));
         return Ui.Box("BoonBubble", bubble.Sized(Width, 124).At(-Reach, 0))
             .With(new BoonBubble { boonSprite = boon, price = price, patienceBar = bar });
@@ -43,7 +45,7 @@ public static class BubbleTemplates
 
     [Template]
     public static Node CakeDisplay() =>
-        Ui.Box("CakeDisplay", Ui.Image(null).Named("Sponge").Out(out Image sponge), Ui.Image(null).Named("Icing").Out(out Image icing))
+        Ui.Box("CakeDisplay", Ui.Image(null).Out(out Image sponge), Ui.Image(null).Out(out Image icing))
             .With(
                 new LayoutItem { PreferredWidth = 60, PreferredHeight = 52 },
                 new CakeDisplay { bottomImage = sponge, topImage = icing, copyMaterial = new Material(Shaders.Patterned) });
@@ -57,7 +59,8 @@ public static class BubbleTemplates
 
     private static Node Orders(string name, int side, bool hasBar, bool isOrnate)
     {
-        var alarm = Ui.Image("order_bubble_alarm").Stretched(-8).Floating().Hidden().With(new Motion { Twinkle = 0.5f, Seconds = 0.6f });
+        var alarm = Ui.Image("order_bubble_alarm").Stretched(-8).Floating().Hidden()
+            .With(new Motion { Twinkle = 0.5f, Seconds = 0.6f });
         var paper = Ui.Image("order_bubble").Stretched().Floating();
         var tail = Ui.Image("order_bubble_tail").Centered(Anchor.Top, -37 * side, Headroom).Floating();
         tail.LocalScale = new Vector3(side, 1, 1);
@@ -76,7 +79,10 @@ public static class BubbleTemplates
             bubble.Add(Bar(out bar).Floating());
         }
 
-        var placer = new ImageAssetPlacer { targets = [new(paper, Bundle, "order_bubble"), new(tail, Bundle, "order_bubble_tail")] };
+        var placer = new ImageAssetPlacer
+        {
+            targets = [new(paper, Bundle, "order_bubble"), new(tail, Bundle, "order_bubble_tail")],
+        };
         return Ui.Box(name, bubble).With(placer, new OrderBubble
         {
             patienceBar = bar,

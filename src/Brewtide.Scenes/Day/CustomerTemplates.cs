@@ -17,7 +17,7 @@ public static class CustomerTemplates
 
     private const float SeatSpacing = 2.6f;
     private const float StreetEnd = 6.8f;
-    private const float CupSpacing = 0.4f;
+    private const float CupGap = 0.4f;
     private const int MoodOrder = (int)SortingOrderGroup.GoblinThiefBody;
 
     // Where the tail of an order bubble points, from the seat.
@@ -91,7 +91,7 @@ public static class CustomerTemplates
             dropArea = Lap(root),
             audioSource = root.Add(new AudioSource()),
             orderFulfilledAudio = Sounds.Clip("order_fulfilled"),
-            cupPositions = [table.Point("Place0", 0, 0), table.Point("Place1", -CupSpacing, 0), table.Point("Place2", CupSpacing, 0)],
+            cupPositions = [table.Point("Middle", 0, 0), table.Point("Left", -CupGap, 0), table.Point("Right", CupGap, 0)],
             cupThumbPrefab = OrderPictures.DisplayCup,
             snackThumbPrefab = OrderPictures.SnackDisplay,
             cakeThumbPrefab = BubbleTemplates.CakeDisplay,

@@ -48,7 +48,8 @@ public static class VisitorTemplates
     {
         var root = new Node("GoblinSnackThief");
         root.Add(new Node("Figure")).With(
-            new SpriteRenderer("goblin_snack_thief", (int)SortingOrderGroup.SmallTable - 1), new Motion { Sway = 4, Seconds = 0.8f });
+            new SpriteRenderer("goblin_snack_thief", (int)SortingOrderGroup.SmallTable - 1),
+            new Motion { Sway = 4, Seconds = 0.8f });
         return root.With(Cry("goblin_sneak"), new GoblinSnackThief
         {
             tipParticle = PaymentTemplates.CoinFlight,
@@ -118,7 +119,8 @@ public static class VisitorTemplates
         SpriteRenderer Part(string sprite) => figure.AddSprite(0, Art.Sprite(sprite), sprite);
     }
 
-    private static Gnome.GnomeAction Gesture(string key, string leftHand, float leftAngle, string rightHand, float rightAngle) =>
+    private static Gnome.GnomeAction Gesture(
+        string key, string leftHand, float leftAngle, string rightHand, float rightAngle) =>
         new(key, $"gnome_arm_left_{leftHand}", new(0, 0, leftAngle), $"gnome_arm_right_{rightHand}", new(0, 0, rightAngle));
 
     [Template]
@@ -130,6 +132,7 @@ public static class VisitorTemplates
     private static Node Cry(string clip)
     {
         var source = new AudioSource { Clip = Sounds.Clip(clip) };
-        return new Node("Cry").With(source, new Animator().Playing(new Timeline().Call(0.01f, () => AudioManager.PlaySFX(source))));
+        var atOnce = new Timeline().Call(0.01f, () => AudioManager.PlaySFX(source));
+        return new Node("Cry").With(source, new Animator().Playing(atOnce));
     }
 }

@@ -43,7 +43,7 @@ public static class PaymentTemplates
                 var land = new Timeline()
                     .Active(heap, (0, false), (delay + 0.001f, true))
                     .Move(heap, (delay, 0, 0.3f), (delay + 0.14f, 0, 0, Ease.In))
-                    .Scale(heap, (delay, 0.9f, 1.1f), (delay + 0.14f, 0.95f, 1.05f), (delay + 0.2f, 1.08f, 0.82f), (0.5f, 1, 1, Ease.Back));
+                    .Scale(heap, (delay + 0.14f, 0.95f, 1.05f), (delay + 0.2f, 1.08f, 0.82f), (0.5f, 1, 1, Ease.Back));
                 var hop = new Timeline()
                     .Active(heap, (0, true))
                     .Move(heap, (delay + 1, 0, 0), (delay + 1.12f, 0, 0.05f, Ease.Out), (delay + 1.24f, 0, 0, Ease.In))
@@ -100,7 +100,8 @@ public static class PaymentTemplates
     private static Node Expense()
     {
         const float Seconds = 1.1f;
-        var amount = Ui.Row(2, Ui.Label("", Styles.Name.Outlined(27) with { Color = Color.Hex("FFB4A0") }).Out(out Label text), Ui.Icon("payment_coin", 26));
+        var style = Styles.Name.Outlined(27) with { Color = Color.Hex("FFB4A0") };
+        var amount = Ui.Row(2, Ui.Label("", style).Out(out Label text), Ui.Icon("payment_coin", 26));
         var animator = new Animator();
         var expense = new ExpenseSprite { text = text, animator = animator };
         animator.Playing(Rise(amount, from: 0, to: 44, Seconds).Call(Seconds, expense.DidFinishAnimation));

@@ -45,7 +45,8 @@ public static class RuneTemplates
     [Template]
     private static Node Rune()
     {
-        var root = new Node("Rune").With(new BoxCollider { Size = new(0.4f) }, new Draggable { category = TouchCategories.Runes });
+        var root = new Node("Rune")
+            .With(new BoxCollider { Size = new(0.4f) }, new Draggable { category = TouchCategories.Runes });
         return root.With(new Rune { image = root.Add(new SpriteRenderer()), audioSource = root.Add(new AudioSource()) });
     }
 
@@ -65,7 +66,8 @@ public static class RuneTemplates
     private static Node FlameRuneCast()
     {
         var root = new Node("FlameRuneCast");
-        var (wisps, burst) = (root.AddEffect("FlameWisps", Floor.CarriedOrder), root.AddEffect("FlameBurst", Floor.CarriedOrder));
+        var wisps = root.AddEffect("FlameWisps", Floor.CarriedOrder);
+        var burst = root.AddEffect("FlameBurst", Floor.CarriedOrder);
         return root.With(new FlameEffect { particleSystems = [wisps, burst], startEffect = wisps, burst = burst });
     }
 
@@ -73,7 +75,8 @@ public static class RuneTemplates
     private static Node FrostRuneCast()
     {
         var root = new Node("FrostRuneCast");
-        var (flakes, burst) = (root.AddEffect("FrostFlakes", Floor.CarriedOrder), root.AddEffect("FrostBurst", Floor.CarriedOrder));
+        var flakes = root.AddEffect("FrostFlakes", Floor.CarriedOrder);
+        var burst = root.AddEffect("FrostBurst", Floor.CarriedOrder);
         return root.With(new FrostEffect { particleSystems = [flakes, burst], startEffect = flakes, burst = burst });
     }
 

@@ -1,4 +1,3 @@
-using Brewtide.Constants;
 using Brewtide.Stations;
 using Vexlore.Touch;
 
@@ -21,7 +20,8 @@ public static class ServingTemplates
             }),
             bouncer = root.Add(new Node("Art")).Add(new JellyBouncer()),
             fillPoint = root.Add(new Node("FillPoint")),
-            pourables = root.Point("Queue", -0.26f, 0.6f).Add(new CupWaitList { scale = new(0.6f), increment = new(-0.28f, 0, 0) }),
+            pourables = root.Point("Queue", -0.26f, 0.6f)
+                .Add(new CupWaitList { scale = new(0.6f), increment = new(-0.28f, 0, 0) }),
             condimentAnimator = root.Add(new Node("Condiments")).Add(new CondimentAnimator()),
             condimentParticleTransform = root.Point("Mouth", 0, 0.42f),
             spriteFillPrefab = ServingCupLayer,
@@ -32,5 +32,6 @@ public static class ServingTemplates
     }
 
     [Template]
-    private static Node ServingCupLayer() => new Node("Layer").With(new SpriteRenderer { Material = new Material(Shaders.Liquid) });
+    private static Node ServingCupLayer() =>
+        new Node("Layer").With(new SpriteRenderer { Material = new Material(Shaders.Liquid) });
 }

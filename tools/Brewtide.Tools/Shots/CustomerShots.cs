@@ -11,10 +11,12 @@ public sealed class CustomerShots : IShots
 
     public IEnumerable<Shot> List() =>
     [
-        Staged("moods", Moods),
+        Staged("moods", game => Moods(game)),
         Staged("moods-colour-blind", game =>
         {
-            Moods(game);
+            var cup = Moods(game).servingCups[0]!;
+            Service.Direct("PauseCustomerPatience", "IsPaused", true);
+            game.Pour(cup, 5, 9);
             ColorBlindSettings.EnableBlindMode();
             game.Step();
         }),
@@ -57,7 +59,7 @@ public sealed class CustomerShots : IShots
     private static Shot Staged(string name, Action<Headless> play) =>
         new($"Customer-{name}", game => play(game.OpenEmptyShop())) { Start = Days.At(venue: 2, day: 28) };
 
-    private static void Moods(Headless game)
+    private static Customer Moods(Headless game)
     {
         var delighted = game.Seat("0|3|5,9,2|GARNISH_1|;0|2|4,6|CONDIMENT_1|RUNE_FLAME", 0, "elf_maiden");
         var furious = game.Seat("0|1|3|GARNISH_2|;1|0", 1, "dwarf_miner");
@@ -67,6 +69,7 @@ public sealed class CustomerShots : IShots
         furious.Patience = furious.customerData.maxPatience * 0.14f;
         bored.Patience = bored.customerData.maxPatience * 0.5f;
         game.Wait(1);
+        return delighted;
     }
 
     private static void Visitors(Headless game)

@@ -97,6 +97,6 @@ public sealed class CustomerGenerator : Component
            select new CustomerKey(race, skin.presetKey, skin.skinKey),
     ];
 
-    private void OrderBodies(IEnumerable<CustomerKey> looks, int count) =>
-        presetsToLoad.AddRange(looks.Select(look => new CustomerRecyclerData(count, masterList.GetCustomerPreset(look.presetKey)!)));
+    private void OrderBodies(IEnumerable<CustomerKey> looks, int count) => presetsToLoad.AddRange(
+        looks.Select(look => new CustomerRecyclerData(count, masterList.GetCustomerPreset(look.presetKey)!)));
 }

@@ -16,7 +16,8 @@ public sealed class CustomerSpineRecycler : Component, IStation
 
     private readonly Dictionary<string, AssetSpineList> table = [];
 
-    public List<string> AssetsToLoad() => generator.RecyclerData().ConvertAll(static order => order.preset.prefab.assetBundleName);
+    public List<string> AssetsToLoad() =>
+        generator.RecyclerData().ConvertAll(static order => order.preset.prefab.assetBundleName);
 
     public void Load()
     {

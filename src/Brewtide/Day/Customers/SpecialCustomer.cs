@@ -21,7 +21,8 @@ public sealed class SpecialCustomer : Customer
     {
         var main = currentBubble = MakeBubble<OrderBubble>(orderBubblePrefab);
         var extra = currentBubbleExtra = MakeBubble<OrderBubble>(orderBubbleExtraPrefab);
-        TakeOrders(Game.GenerateSpecialOrderList(customerData.drinkPreference), index => index < MainBubbleOrders ? main : extra);
+        var wishes = Game.GenerateSpecialOrderList(customerData.drinkPreference);
+        TakeOrders(wishes, index => index < MainBubbleOrders ? main : extra);
         extraOrders = [.. orders.Skip(MainBubbleOrders)];
         main.MakeOrderKnown();
         extra.MakeOrderKnown();

@@ -131,8 +131,10 @@ public sealed class Gnome : Component
     {
         if (bundleIsLoaded && currentAction is { } action)
         {
-            (leftArmSprite.Sprite, leftArmSprite.Node.LocalEulerAngles) = (Floor.Sprite(action.leftSprite), action.leftRotation);
-            (rightArmSprite.Sprite, rightArmSprite.Node.LocalEulerAngles) = (Floor.Sprite(action.rightSprite), action.rightRotation);
+            leftArmSprite.Sprite = Floor.Sprite(action.leftSprite);
+            leftArmSprite.Node.LocalEulerAngles = action.leftRotation;
+            rightArmSprite.Sprite = Floor.Sprite(action.rightSprite);
+            rightArmSprite.Node.LocalEulerAngles = action.rightRotation;
         }
     }
 
