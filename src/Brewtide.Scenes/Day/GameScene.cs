@@ -36,7 +36,7 @@ public static class GameScene
             assetBundlesToLoad = ["floor/common", "floor/patterns", "floor/drops", "effects", "ui/icons", "map/cards"],
             pregameFrame = PregameScreen.Pregame,
             gameFrame = HudScreen.Hud,
-            eventBonusFrame = EvaluationScreen.Evaluation,
+            eventBonusFrame = EventScreens.EventBonus,
             evalFrame = EvaluationScreen.Evaluation,
             audioSource = jingles,
             dayStartAudio = Sounds.Clip("day_start"),

@@ -33,6 +33,21 @@ public static class ScreenRegistry
             // The map, venues, the shop and boosters
 
             // The market, rewards, events, guests and records
+            marketFrame = MarketScreens.Market,
+            moreGemsFrame = MarketScreens.MoreGems,
+            offersFrame = OfferScreens.Offers,
+            dailyRewardFrame = RewardScreens.DailyCalendar,
+            dailyRewardCompleteFrame = RewardScreens.DailyReward,
+            loginRewardFrame = RewardScreens.LoginGift,
+            phoneModelRewardFrame = RewardScreens.PhoneGift,
+            downloadGameRewardFrame = RewardScreens.DownloadGift,
+            eventLootFrame = EventScreens.EventLoot,
+            eventDropsInfoFrame = EventScreens.EventRules,
+            guestFrame = GuestScreen.GuestCollection,
+            gachaFrame = DrawScreen.GuestDraw,
+            achievementsFrame = RecordScreens.Achievements,
+            statsFrame = RecordScreens.Statistics,
+            recipesFrame = RecipeScreens.RecipeBook,
         });
     }
 }

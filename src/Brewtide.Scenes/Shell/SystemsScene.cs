@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Meta;
 using Brewtide.Shell;
 using Vexlore.Config;
 
@@ -20,6 +21,7 @@ public static class SystemsScene
         .. ServiceTemplates.All(static (local, cloud, answer) =>
             BTFrameManager.Instance.ShowConflictResolver(local, cloud, answer.Invoke)),
         TutorialOverlay.Build(),
+        new Node("Purchases").With(new KeepAlive(), new Purchaser(), new PurchaseReceiver()),
         BlurBackdrop(),
         BlockingSpinner(),
         CurrencyTemplates.CoinLayer().With(new KeepAlive()),

@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Meta;
 using Brewtide.Shell;
 using Brewtide.Tutorial;
 using Vexlore.Touch;
@@ -118,7 +119,7 @@ public sealed partial class GameManager : IFrameDelegate
     private void StartEventBonus()
     {
         Phase = GamePhase.EventBonus;
-        Screens.Open<Frame>(eventBonusFrame);
+        Screens.Open<EventBonusFrame>(eventBonusFrame).SetDrops(dayData.IntForKey(Balance.SPECIAL_DROPS_EARNED_KEY));
     }
 
     private void StartPostGame()

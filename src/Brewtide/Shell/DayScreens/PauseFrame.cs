@@ -80,7 +80,7 @@ public sealed class PauseFrame : ScalingFrame
     public void DidPressRecipes()
     {
         Screens.HideCurrent(animated: true);
-        // Screens.ShowRecipes();
+        Screens.ShowRecipes();
     }
 
     public void DidPressExit() => Confirm(shouldExit: true);
@@ -90,7 +90,7 @@ public sealed class PauseFrame : ScalingFrame
     public void ShowMoreGems()
     {
         Screens.KeepCurrentVisible();
-        // Screens.ShowMoreGems();
+        Screens.ShowMoreGems();
     }
 
     private static void HoldTheDay()

@@ -14,7 +14,6 @@ public sealed partial class CoinFrame : MovingFrame
 
     private const string AnimateDayKey = "ANIMATE_PREVIOUS_DAY_COINS";
     private const string PreviousCoinsKey = "PREVIOUS_DAY_COINS";
-    private const int MostDaysInHours = 3;
 
     public required ShopMoneyBar? coinsBar;
     public required ShopMoneyBar? gemsBar;
@@ -39,14 +38,6 @@ public sealed partial class CoinFrame : MovingFrame
     private static bool AwaitsEarnings => Save.LevelForKey(AnimateDayKey) == 1;
 
     /// <summary>What is left of the month, in days and hours, or near its end in hours alone.</summary>
-    public static string TimeLeftInMonth(DateTime now)
-    {
-        var left = new DateTime(now.Year, now.Month, 1).AddMonths(1) - now;
-        return left.TotalDays > MostDaysInHours
-            ? $"{left.Days:D2}:{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
-            : $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
-    }
-
     public override void WillShow()
     {
         base.WillShow();
@@ -153,7 +144,7 @@ public sealed partial class CoinFrame : MovingFrame
         else
         {
             Log.Info("Enable Event Loot !");
-            timerRoutine ??= StartRoutine(CountDown());
+            timerRoutine ??= StartRoutine(Countdown.ToMonthEnd(eventTimerText));
         }
 
         if (ActiveDrop is { } drop)
@@ -163,15 +154,6 @@ public sealed partial class CoinFrame : MovingFrame
         else
         {
             specialDropIcon.SetActive(false);
-        }
-    }
-
-    private IEnumerator<Wait> CountDown()
-    {
-        while (true)
-        {
-            eventTimerText.Text = TimeLeftInMonth(Clock.Now);
-            yield return Wait.Seconds(1);
         }
     }
 }

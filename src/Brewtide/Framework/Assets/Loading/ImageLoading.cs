@@ -7,14 +7,26 @@ namespace Brewtide.Framework;
 public static class ImageLoading
 {
     /// <summary>Shows the sprite once its bundle has loaded, if the image is still there by then.</summary>
-    public static void Load(this Image image, AssetLocation location, bool nativeSize = false) =>
+    public static void Load(this Image image, AssetLocation location, bool nativeSize = false, Action? shown = null)
+    {
+        // A recycled image may be asked for another picture before the last one has arrived.
+        var request = image.Node.Get<Request>() ?? image.Node.Add(new Request());
+        request.Location = location;
         AssetLoader.Current.LoadAssetBundle(location.assetBundleName, _ =>
         {
-            if (image.IsAlive())
+            if (image.IsAlive() && request.Location == location)
             {
                 image.ShowLoaded(location.assetName, nativeSize);
+                shown?.Invoke();
             }
         });
+    }
+
+    public static void ShowAtNativeSize(this Image image, Sprite sprite)
+    {
+        image.Sprite = sprite;
+        image.SetNativeSize();
+    }
 
     /// <summary>Shows a sprite whose bundle is loaded.</summary>
     public static void ShowLoaded(this Image image, string sprite, bool nativeSize = false)
@@ -24,5 +36,10 @@ public static class ImageLoading
         {
             image.SetNativeSize();
         }
+    }
+
+    private sealed class Request : Component
+    {
+        public AssetLocation? Location { get; set; }
     }
 }

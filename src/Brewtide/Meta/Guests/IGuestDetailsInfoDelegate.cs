@@ -1,0 +1,7 @@
+namespace Brewtide.Meta;
+
+/// <summary>Shows more about the guest whose info button was pressed.</summary>
+public interface IGuestDetailsInfoDelegate
+{
+    void DidPressGuestInfo();
+}

@@ -1,0 +1,33 @@
+namespace Brewtide.Meta;
+
+/// <summary>One day of the graph. Its amount counts up while it grows.</summary>
+public sealed class StatsBar : BoxComponent
+{
+    private const float GrowSeconds = 0.4f;
+
+    public required Label amount;
+    public required Label label;
+    public float height;
+    public int value;
+
+    public void Grow(float delay) => StartRoutine(Growing(delay));
+
+    private IEnumerator<Wait> Growing(float delay)
+    {
+        Show(0, 0);
+        yield return Wait.Seconds(delay);
+        for (var elapsed = 0f; elapsed < GrowSeconds; elapsed += Time.Delta)
+        {
+            Show(elapsed / GrowSeconds * height, (int)(elapsed / GrowSeconds * value));
+            yield return Wait.Frame;
+        }
+
+        Show(height, value);
+    }
+
+    private void Show(float barHeight, int count)
+    {
+        Node.Tall(barHeight);
+        amount.Text = GraphMaker.FormatLargeValue(count);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brewtide.Meta;
+
+/// <summary>Marks the node that makes the game's purchases.</summary>
+public sealed class Purchaser : Nimbit.Singleton<Purchaser>;
