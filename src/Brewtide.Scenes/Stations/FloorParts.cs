@@ -14,17 +14,19 @@ public static class FloorParts
 
     /// <summary>A renderer whose picture the station chooses, unless one is named here.</summary>
     public static SpriteRenderer Picture(string name, int order = 0, float x = 0, float y = 0, string? sprite = null) =>
-        Spot(name, x, y).Add(new SpriteRenderer { SortingOrder = order, Sprite = sprite is null ? null : Art.Sprite(sprite) });
+        Spot(name, x, y)
+            .Add(new SpriteRenderer { SortingOrder = order, Sprite = sprite is null ? null : Art.Sprite(sprite) });
 
     /// <summary>A picture in a potion's colour, which takes its patterns in colour-blind mode.</summary>
     public static SpriteRenderer PotionPicture(string name, int order = 0) =>
         Spot(name).Add(new SpriteRenderer { SortingOrder = order, Material = new Material(Shaders.Patterned) });
 
-    public static MeshRenderer Stream(int order = 0, float x = 0, float y = 0) => Spot("Stream", x, y).Add(new MeshRenderer
-    {
-        SortingOrder = order,
-        Material = new Material(Shaders.Stream) { MainTexture = Art.Texture("pour_stream") },
-    });
+    public static MeshRenderer Stream(int order = 0, float x = 0, float y = 0) =>
+        Spot("Stream", x, y).Add(new MeshRenderer
+        {
+            SortingOrder = order,
+            Material = new Material(Shaders.Stream) { MainTexture = Art.Texture("pour_stream") },
+        });
 
     public static ParticleSystem Particles(string effect, int order = 0, float x = 0, float y = 0, bool plays = false)
     {

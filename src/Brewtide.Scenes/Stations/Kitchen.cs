@@ -6,7 +6,9 @@ using static Brewtide.Scenes.FloorParts;
 
 namespace Brewtide.Scenes;
 
-/// <summary>The grill with its snacks, and the stove with its cakes. They share one corner, as no venue has both.</summary>
+/// <summary>
+/// The grill with its snacks, and the stove with its cakes. They share one corner, as no venue has both.
+/// </summary>
 public static class Kitchen
 {
     private const int GrillOrder = (int)SortingOrderGroup.Grill;
@@ -38,9 +40,14 @@ public static class Kitchen
         {
             stoveSprite = Picture("Body", StoveOrder),
             stoveSlotPrefab = CakeMould,
-            positions = [.. Enumerable.Range(-1, 3).Select(side => rows.Select(row => Spot("Place", side * row.Spread, row.Y)).ToArray())],
+            positions = [Column(side: -1), Column(side: 0), Column(side: 1)],
         };
-        return Spot("Stove", CornerX, CornerY).With(stove.stoveSprite).With(stove.positions.SelectMany(column => column)).Add(stove);
+        return Spot("Stove", CornerX, CornerY)
+            .With(stove.stoveSprite)
+            .With(stove.positions.SelectMany(column => column))
+            .Add(stove);
+
+        Node[] Column(int side) => [.. rows.Select(row => Spot("Place", side * row.Spread, row.Y))];
     }
 
     private static SnackMaker SnackMaker(int column)
@@ -126,8 +133,10 @@ public static class Kitchen
             doneClip = Sounds.Clip("food_done"),
         };
         return new Node("CakeMould")
-            .With(mould.boxCollider, mould.dropArea, mould.audioSource, mould, mould.bouncer, mould.cakeParent, mould.dial)
-            .With(mould.smokeParticleSystem, mould.sparkParticleSystem, Glow(mould.dropArea, StoveOrder + 3, 0.7f, 0.45f));
+            .With(mould.boxCollider, mould.dropArea, mould.audioSource, mould)
+            .With(mould.bouncer, mould.cakeParent, mould.dial)
+            .With(mould.smokeParticleSystem, mould.sparkParticleSystem)
+            .With(Glow(mould.dropArea, StoveOrder + 3, 0.7f, 0.45f));
     }
 
     [Template]

@@ -18,7 +18,7 @@ public static class MixingTable
         {
             dropArea = new DropArea { categories = [TouchCategories.MixingCups] },
             cupPositions = slots,
-            symbolSprites = [.. slots.Select(slot => slot.Add(Picture("Symbol", y: 0.02f).Node).Require<SpriteRenderer>())],
+            symbolSprites = [.. slots.Select(slot => slot.AddSprite(0, null, "Symbol", new Vector3(0, 0.02f, 0)))],
             cupPrefab = MixingCup,
         };
         return Spot("Rack", 0, -2.17f).With(Area(3.8f, 0.66f, takesDrops: true), rack.dropArea).With(slots).Add(rack);
@@ -66,7 +66,8 @@ public static class MixingTable
             selectClip = Sounds.Clip("cup_pick"),
         };
         return new Node("MixingCup")
-            .With(Area(0.54f, 0.56f, middle), cup.draggable, cup.audioSource, cup, Gliding(cup.draggable, cup.bouncer), stream);
+            .With(Area(0.54f, 0.56f, middle), cup.draggable, cup.audioSource)
+            .With(cup, Gliding(cup.draggable, cup.bouncer), stream);
     }
 
     [Template]
@@ -110,8 +111,10 @@ public static class MixingTable
         };
         dispenser.bouncer.maxScaleOffset = 0.13f;
         return new Node("Dispenser")
-            .With(Area(0.73f, 1.25f, -0.065f), dispenser.button, dispenser.audioSource, dispenser.audioSourceExtra, dispenser)
+            .With(Area(0.73f, 1.25f, -0.065f), dispenser.button, dispenser.audioSource)
+            .With(dispenser.audioSourceExtra, dispenser)
             .With(dispenser.bouncer, underTap, dispenser.dragParent, stream, dispenser.refiller)
-            .With(dispenser.splashParticle, dispenser.fullSparkles, Glow(dispenser.dropArea, order - 2, 0.95f, 0.85f, y: -0.5f));
+            .With(dispenser.splashParticle, dispenser.fullSparkles)
+            .With(Glow(dispenser.dropArea, order - 2, 0.95f, 0.85f, y: -0.5f));
     }
 }

@@ -14,7 +14,12 @@ public static class OrderPictures
         var (pictures, height) = (Ui.Box("Pictures").Sized(0, 0), new LayoutItem { PreferredWidth = Width });
         return Ui.Box("DisplayCup", pictures).With(
             height,
-            new DisplayCup { spriteParent = pictures, layoutElement = height, copyMaterial = new Material(Shaders.Patterned) });
+            new DisplayCup
+            {
+                spriteParent = pictures,
+                layoutElement = height,
+                copyMaterial = new Material(Shaders.Patterned),
+            });
     }
 
     [Template]

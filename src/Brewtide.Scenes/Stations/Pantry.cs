@@ -22,17 +22,22 @@ public static class Pantry
     public static BoonManager Boons()
     {
         Node[] hooks = [.. Enumerable.Range(0, BoonSlots).Select(i => Spot($"Hook{i}", -1.5f + (0.6f * i)))];
-        return Spot("Boons", 0, -0.29f).With(hooks).Add(new BoonManager { positions = hooks, boonMakerPrefab = BoonMaker });
+        return Spot("Boons", 0, -0.29f)
+            .With(hooks)
+            .Add(new BoonManager { positions = hooks, boonMakerPrefab = BoonMaker });
     }
 
-    /// <summary>Three places on a shelf for the drinks' add-ons, and a fourth on the small table for the snacks'.</summary>
+    /// <summary>
+    /// Three places on a shelf for the drinks' add-ons, and a fourth on the small table for the snacks'.
+    /// </summary>
     private static Node[] Shelf(string name, float y, float snackX) =>
         [Spot($"{name}0", 2.4f, y), Spot($"{name}1", 3, y), Spot($"{name}2", 3.6f, y), Spot($"{name}3", snackX, -2.23f)];
 
     [Template]
     private static Node AddOnMaker()
     {
-        var (container, contents, cap, design) = (Picture("Container"), Picture("Contents"), Picture("Cap"), Picture("Design"));
+        var (container, contents, cap, design) =
+            (Picture("Container"), Picture("Contents"), Picture("Cap"), Picture("Design"));
         var maker = new AddOnMaker
         {
             category = TouchCategories.AddOns,
@@ -54,7 +59,8 @@ public static class Pantry
         };
         maker.bouncer.maxScaleOffset = 0.13f;
         return new Node("AddOnMaker")
-            .With(new BoxCollider(), maker.button, maker.audioSource, maker, maker.bouncer, maker.refiller, maker.fullSparkles);
+            .With(new BoxCollider(), maker.button, maker.audioSource, maker)
+            .With(maker.bouncer, maker.refiller, maker.fullSparkles);
     }
 
     [Template]
@@ -73,17 +79,23 @@ public static class Pantry
             useAudio = Sounds.Clip("boon_use"),
             emptyAudio = Sounds.Clip("stock_empty"),
         };
-        return new Node("BoonMaker").With(Area(0.58f, 0.48f), maker.audioSource, maker, maker.bouncer, maker.sparkleParticle);
+        return new Node("BoonMaker")
+            .With(Area(0.58f, 0.48f), maker.audioSource, maker, maker.bouncer, maker.sparkleParticle);
     }
 
     [Template]
-    private static Node AddOn() =>
-        Piece(new AddOn { draggable = new Draggable { category = TouchCategories.AddOns }, spriteRenderer = Picture("Picture") });
+    private static Node AddOn() => Piece(new AddOn
+    {
+        draggable = new Draggable { category = TouchCategories.AddOns },
+        spriteRenderer = Picture("Picture"),
+    });
 
     [Template]
-    private static Node Boon() =>
-        Piece(new Boon { draggable = new Draggable { category = TouchCategories.Boons }, spriteRenderer = Picture("Picture") })
-            .With(Particles("BoonSparkle", Floor.CarriedOrder + 1, plays: true));
+    private static Node Boon() => Piece(new Boon
+    {
+        draggable = new Draggable { category = TouchCategories.Boons },
+        spriteRenderer = Picture("Picture"),
+    }).With(Particles("BoonSparkle", Floor.CarriedOrder + 1, plays: true));
 
     private static Node Piece(Piece piece)
     {

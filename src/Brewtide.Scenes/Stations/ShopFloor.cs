@@ -18,7 +18,11 @@ public static class ShopFloor
         var (addOns, boons, scroll) = (Pantry.AddOns(), Pantry.Boons(), Scroll());
         var (grill, stove, bin) = (Kitchen.Grill(), Kitchen.Stove(), Bin());
         var visitors = Spot("Visitors").Add(
-            new GoblinManager { goblinThiefPrefab = VisitorTemplates.GoblinThief, evilEyePrefab = VisitorTemplates.EvilEye });
+            new GoblinManager
+            {
+                goblinThiefPrefab = VisitorTemplates.GoblinThief,
+                evilEyePrefab = VisitorTemplates.EvilEye,
+            });
 
         (stations.venueManager, stations.tableManager, stations.counter) = (venue, tables, counter);
         (stations.cupArea, stations.dispenserManager) = (rack, dispensers);
@@ -32,7 +36,9 @@ public static class ShopFloor
     private static VenueManager Venue()
     {
         var (backdrop, air) = (Picture("Backdrop"), Spot("Air"));
-        return Spot("Venue").With(backdrop, air).Add(new VenueManager { backgroundImage = backdrop, particlePlacement = air });
+        return Spot("Venue")
+            .With(backdrop, air)
+            .Add(new VenueManager { backgroundImage = backdrop, particlePlacement = air });
     }
 
     private static TableManager Tables()
@@ -55,7 +61,8 @@ public static class ShopFloor
             displayJars = Picture("Shelves", 30, 3, -1.25f),
         };
         return Spot("Counter")
-            .With(counter.fields[0], counter.leftTop, counter.rightTop, counter.leftBot, counter.rightBot, counter.displayJars)
+            .With(counter.fields[0], counter.leftTop, counter.rightTop)
+            .With(counter.leftBot, counter.rightBot, counter.displayJars)
             .Add(counter);
     }
 
@@ -106,7 +113,10 @@ public static class ShopFloor
         water.Material = new Material(Shaders.Wave).SetFloat("_WaveHeight", 0.7f);
         var basin = new WashBasin
         {
-            dropArea = new DropArea { categories = [TouchCategories.MixingCups, TouchCategories.ServingCups, TouchCategories.Snacks] },
+            dropArea = new DropArea
+            {
+                categories = [TouchCategories.MixingCups, TouchCategories.ServingCups, TouchCategories.Snacks],
+            },
             bouncer = Jelly(
                 -0.3f,
                 Picture("Back", order - 1, sprite: art.backAsset),

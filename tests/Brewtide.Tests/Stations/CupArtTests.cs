@@ -25,7 +25,8 @@ public sealed class CupArtTests : FloorTest
         Assert.Equal([Color.White, Color.Black], display.dividers.Select(divider => divider.Color));
         Assert.Equal(
             [(Color.White, 0), (Color.White, 0), (Color.Black, 1)],
-            display.fills.Select(layer => (layer.Material!.GetColor("_OverlayColor"), layer.Material.GetFloat("_BoolOverlay3"))));
+            display.fills.Select(
+                layer => (layer.Material!.GetColor("_OverlayColor"), layer.Material.GetFloat("_BoolOverlay3"))));
     }
 
     [Fact]
@@ -73,19 +74,23 @@ public sealed class CupArtTests : FloorTest
         spawner.SpawnContinuous(1, 0, new Color(1, 0, 0));
         spawner.SpawnContinuous(1, 0, new Color(0, 0, 1));
         game.Wait(0.5f);
-        Assert.Equal(new Color(0.5f, 0, 0.5f), Assert.Single(Scene.FindAll<ColorParticle>().Select(drop => drop.currentColor).Distinct()));
+        Assert.Equal(
+            new Color(0.5f, 0, 0.5f),
+            Assert.Single(Scene.FindAll<ColorParticle>().Select(drop => drop.currentColor).Distinct()));
         game.Wait(0.6f);
         Assert.Empty(spout.Children);
 
         static Node Drop() => new Node().With(
-            new SpriteRenderer(), new BoxCollider(), new ColorParticle(), new TimeToLive { hasTimeToLive = true, timeToLive = 1 });
+            new SpriteRenderer(), new BoxCollider(),
+            new ColorParticle(), new TimeToLive { hasTimeToLive = true, timeToLive = 1 });
     }
 
     [Fact]
     public void AnAuthoredSurfaceKeyReplacesItsEqualAndKeepsTheCurveInOrder()
     {
         using var game = Headless.Bare();
-        var layer = new FillFillerItem { fillRenderer = FloorParts.Picture("Fill"), topRenderer = FloorParts.Picture("Top") };
+        var layer =
+            new FillFillerItem { fillRenderer = FloorParts.Picture("Fill"), topRenderer = FloorParts.Picture("Top") };
         foreach (var (percent, height) in ((float, float)[])[(1, 9), (0, 1), (0.5f, 2), (1, 4)])
         {
             layer.DrawPercent(percent);

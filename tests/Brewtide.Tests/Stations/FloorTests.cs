@@ -57,7 +57,9 @@ public sealed class FloorTests : FloorTest
         Game.Tap("Scroll");
         Game.Wait(detail.duration.GetFloatForLevel(1) - 0.5f);
         Game.Tap("Scroll");
-        Assert.Equal((isSun ? 0.5f : 0, !isSun, false), (tool.GetSunScrollEffect(), tool.GetGoblinScrollEffect(), air.IsEmitting));
+        Assert.Equal(
+            (isSun ? 0.5f : 0, !isSun, false),
+            (tool.GetSunScrollEffect(), tool.GetGoblinScrollEffect(), air.IsEmitting));
 
         Game.Wait(detail.cooldown.GetFloatForLevel(1));
         Game.Tap("Scroll");
@@ -90,10 +92,12 @@ public sealed class FloorTests : FloorTest
     public void AVenueShowsEachDecorationAtItsLevelAndPlaysItsMusic()
     {
         Open(venue: 0, day: 2, (SaveKeys.TipUpgrade(0), 4));
-        var shown = Scene.Find<VenueManager>()!.Node.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Sprite!.Name);
+        var shown =
+            Scene.Find<VenueManager>()!.Node.GetAllInChildren<SpriteRenderer>().Select(picture => picture.Sprite!.Name);
 
         Assert.Equal(
-            ["starluck_aquarium_1", "starluck_backdrop", "starluck_lanterns_1", "starluck_sign_1", "starluck_trophy_4"], shown.Order());
+            ["starluck_aquarium_1", "starluck_backdrop", "starluck_lanterns_1", "starluck_sign_1", "starluck_trophy_4"],
+            shown.Order());
         Assert.Equal(Sounds.Clip("music_starluck"), BGMPlayer.Current.bgmSource.Clip);
     }
 

@@ -67,7 +67,9 @@ public sealed class KitchenTests : FloorTest
         Direct("ActivateStove", "circle=false");
 
         var cake = Game.WaitFor<Cake>();
-        Assert.Equal((fill, mould.cakeDetail.GetPriceForLevel(1) + fill.fillPrice), (cake.cakeData.fill, cake.cakeData.price));
+        Assert.Equal(
+            (fill, mould.cakeDetail.GetPriceForLevel(1) + fill.fillPrice),
+            (cake.cakeData.fill, cake.cakeData.price));
         Assert.Equal((false, null), (cup.IsAlive(), FloorPlay.CupIn(0).fillData));
 
         Game.Drag("Cake", "TrashBin");

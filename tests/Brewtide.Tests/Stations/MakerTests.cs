@@ -51,7 +51,9 @@ public sealed class MakerTests : FloorTest
         Direct("BoosterFill", "ALL=3");
         Direct("ActivateBoosters", "ALL=false", "BOON_BERRY=true");
 
-        Assert.Equal([(3, false), (7, false)], Scene.FindAll<BoonMaker>().Select(bag => (bag.GetQuantity(), bag.canMake)));
+        Assert.Equal(
+            [(3, false), (7, false)],
+            Scene.FindAll<BoonMaker>().Select(bag => (bag.GetQuantity(), bag.canMake)));
     }
 
     [Fact]
@@ -65,7 +67,9 @@ public sealed class MakerTests : FloorTest
         Game.GoTo(SceneNames.Game).OpenShop();
 
         Assert.Equal(3, FloorPlay.DispenserOf(FillColorNames.Blue).UsedFills());
-        Assert.Equal((1, 2), (Find<AddOnMaker>("CONDIMENT_4").UsedAddons(), Find<BoonMaker>("BOON_CRYSTAL").GetQuantity()));
+        Assert.Equal(
+            (1, 2),
+            (Find<AddOnMaker>("CONDIMENT_4").UsedAddons(), Find<BoonMaker>("BOON_CRYSTAL").GetQuantity()));
         Assert.Equal(5, Floor.Level("VENUE0_BLUE_DISPENSER"));
     }
 
@@ -79,7 +83,9 @@ public sealed class MakerTests : FloorTest
         Game.Drag(Game.WaitFor("CONDIMENT_4"), snack.Node);
 
         Assert.True(snack.IsCleanable());
-        Assert.Equal((0, 0), (FloorPlay.DispenserOf(FillColorNames.Red).UsedFills(), Find<AddOnMaker>("CONDIMENT_4").UsedAddons()));
+        Assert.Equal(
+            (0, 0),
+            (FloorPlay.DispenserOf(FillColorNames.Red).UsedFills(), Find<AddOnMaker>("CONDIMENT_4").UsedAddons()));
         Assert.Equal(0, Earnings);
     }
 }

@@ -17,14 +17,17 @@ public sealed class MixingTests : FloorTest
         var orange = Catalogs.Potions.FillForKey((short)Orange);
         Assert.Equal((orange.fillValue, orange.primary), (cup.fillData!.fillValue, cup.fillSprite.Material!.Color));
         Assert.Equal((PriceOf(0, level: 1) + PriceOf(1, level: 3), 0), (cup.fillData.fillPrice, orange.fillPrice));
-        Assert.Equal((1, 1, 0), (DispenserOf(Red).UsedFills(), DispenserOf(Yellow).UsedFills(), DispenserOf(Blue).UsedFills()));
+        Assert.Equal(
+            (1, 1, 0),
+            (DispenserOf(Red).UsedFills(), DispenserOf(Yellow).UsedFills(), DispenserOf(Blue).UsedFills()));
         Assert.Equal((Scene.Find<CupArea>()!.cupPositions[0].Position, 340), (cup.Node.Position, cup.currentZOrder));
         Assert.Equal(
             ["CUP_BEGIN_DRAG", "CUP_START_FILL", "CUP_SUCCESS_DROP", "DID_MIX_COLOR_1", "CUP_END_FILL"],
             Conditions.Where(key => key.Contains("CUP_") || key.Contains("MIX")).Take(5));
         Assert.Contains("DID_MIX_COLOR_3", Conditions);
 
-        static float PriceOf(int slot, int level) => Catalogs.Dispensers.BlueprintForIndex(slot).price.GetFloatForLevel(level);
+        static float PriceOf(int slot, int level) =>
+            Catalogs.Dispensers.BlueprintForIndex(slot).price.GetFloatForLevel(level);
     }
 
     [Theory]
@@ -108,7 +111,8 @@ public sealed class MixingTests : FloorTest
         Direct("ActivateCupArea", "IsActive=true");
         Assert.Equal([true, true, true, false], Draggable());
 
-        static IEnumerable<bool> Draggable() => Scene.Find<CupArea>()!.activeCups.Select(cup => cup.draggable.isDraggable);
+        static IEnumerable<bool> Draggable() =>
+            Scene.Find<CupArea>()!.activeCups.Select(cup => cup.draggable.isDraggable);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public static class FloorPlay
 {
     private const int BoonsInStore = 12;
 
-    /// <summary>Raises every station that is unlocked, and every venue, to its top level, and fills the boon bags.</summary>
+    /// <summary>Raises every station and every venue to its top level, and fills the boon bags.</summary>
     public static void BuyEveryUpgrade(this PlayerSaveData save)
     {
         foreach (var item in Catalogs.ItemShop.upgradeItems.Concat(Catalogs.VenueShop.upgradeItems))
@@ -24,7 +24,8 @@ public static class FloorPlay
 
     public static Cup CupIn(int slot) => Scene.Find<CupArea>()!.activeCups[slot];
 
-    public static Dispenser DispenserOf(FillColorNames colour) => Scene.FindNamed($"{colour}Dispenser")!.Require<Dispenser>();
+    public static Dispenser DispenserOf(FillColorNames colour) =>
+        Scene.FindNamed($"{colour}Dispenser")!.Require<Dispenser>();
 
     /// <summary>Takes a rack cup to one dispenser after the other, and waits until it is back.</summary>
     public static Cup Mix(this Headless game, int slot, params FillColorNames[] colours)

@@ -9,7 +9,8 @@ public sealed class FloorShots : IShots
 {
     private const int LateDay = 29;
 
-    private static readonly string[] Venues = ["starluck", "ironboar", "wildwood", "cloverleaf", "dragonfrost", "vexlo", "emberlion"];
+    private static readonly string[] Venues =
+        ["starluck", "ironboar", "wildwood", "cloverleaf", "dragonfrost", "vexlo", "emberlion"];
 
     public IEnumerable<Shot> List()
     {
@@ -37,7 +38,8 @@ public sealed class FloorShots : IShots
     {
         (string Item, int Used)[] stock =
         [
-            ("RED_DISPENSER", 99), ("YELLOW_DISPENSER", 8), ("BLUE_DISPENSER", 14), ("WHITE_DISPENSER", 99), ("CONDIMENT_1", 99),
+            ("RED_DISPENSER", 99), ("YELLOW_DISPENSER", 8), ("BLUE_DISPENSER", 14),
+            ("WHITE_DISPENSER", 99), ("CONDIMENT_1", 99),
             ("CONDIMENT_2", 5), ("CONDIMENT_4", 99), ("GARNISH_1", 9), ("GARNISH_2", 99), ("GARNISH_4", 99),
         ];
         Array.ForEach(stock, entry => save.SetKeyValue(SaveKeys.InVenue(save.GetCurrentVenue(), entry.Item), entry.Used));

@@ -14,7 +14,8 @@ public sealed class FillFiller : Component
     public CupSize cupSize;
 
     public void SaveFill() => list.RandomCupDetail(cupSize).progressFillTables =
-        Node.GetAllInChildren<FillFillerItem>().ConvertAll(item => new FillFillerData([.. item.scales], item.minPercent, item.maxPercent));
+        Node.GetAllInChildren<FillFillerItem>()
+            .ConvertAll(item => new FillFillerData([.. item.scales], item.minPercent, item.maxPercent));
 
     public void SaveFillPointPositions()
     {

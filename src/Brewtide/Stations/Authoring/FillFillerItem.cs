@@ -2,7 +2,9 @@ using Brewtide.Data;
 
 namespace Brewtide.Stations;
 
-/// <summary>An authoring tool: previews one layer of a serving cup as it fills, and keys the path of its surface.</summary>
+/// <summary>
+/// An authoring tool: previews one layer of a serving cup as it fills, and keys the path of its surface.
+/// </summary>
 public sealed class FillFillerItem : Component
 {
     public required SpriteRenderer fillRenderer;

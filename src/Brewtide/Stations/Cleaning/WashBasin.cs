@@ -22,6 +22,9 @@ public sealed class WashBasin : TutorialListener, IDropDelegate
 
     public void SetIsActive(bool enabled) => isActive = enabled;
 
+    /// <summary>The basin shows no price beforehand: the cost floats up once something is in it.</summary>
+    public void ShowPrice(float price) { }
+
     public bool ShouldAllowDrop(Draggable draggable) => isActive && (
         draggable.Node.Get<Cup>()?.IsCleanable()
         ?? draggable.Node.Get<ServingCup>()?.IsCleanable()

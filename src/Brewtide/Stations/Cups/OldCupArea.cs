@@ -48,7 +48,8 @@ public sealed class OldCupArea : Maker, IStation
 
     protected override bool HasStock => isActive && cupsReleased < maxCups;
 
-    private MixingCupData ArtForLevel => mixingCupList.DataForLevel(Floor.Level(SaveKeys.TableLevel)) ?? mixingCupList.mixingCup;
+    private MixingCupData ArtForLevel =>
+        mixingCupList.DataForLevel(Floor.Level(SaveKeys.TableLevel)) ?? mixingCupList.mixingCup;
 
     public List<string> AssetsToLoad() => [ArtForLevel.assetBundleName];
 

@@ -94,7 +94,9 @@ public sealed partial class Dispenser
         bubblesParticle.Restart();
     }
 
-    /// <summary>Multiplies the body by a grey, and takes as much off the potion's colours as that is short of white.</summary>
+    /// <summary>
+    /// Multiplies the body by a grey, and takes as much off the potion's colours as that is short of white.
+    /// </summary>
     private void Tint(Color grey)
     {
         frontSprite.Color = backSprite.Color = tapSprite.Color = grey;

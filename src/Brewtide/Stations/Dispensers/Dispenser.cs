@@ -6,7 +6,9 @@ using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
-/// <summary>A tank of one base colour. It fills the mixing cup that is stood under its tap, and sends it back to the rack.</summary>
+/// <summary>
+/// A tank of one base colour. It fills the mixing cup that is stood under its tap, and sends it back to the rack.
+/// </summary>
 public sealed partial class Dispenser : DraggableContainer, IGenericButtonDelegate, IRefillable
 {
     public const int Order = (int)SortingOrderGroup.Dispensers;

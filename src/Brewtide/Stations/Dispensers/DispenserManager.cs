@@ -5,7 +5,9 @@ using static Brewtide.Data.FillColorNames;
 
 namespace Brewtide.Stations;
 
-/// <summary>Sets out the venue's dispensers, works out which colours they can make today, and saves their stock.</summary>
+/// <summary>
+/// Sets out the venue's dispensers, works out which colours they can make today, and saves their stock.
+/// </summary>
 public sealed class DispenserManager : Station
 {
     /// <summary>Every colour, in the order in which the makeable ones are listed.</summary>
@@ -30,7 +32,8 @@ public sealed class DispenserManager : Station
 
     public int dispenserCount => dispensers.Count;
 
-    public static DispenserLevelList LevelsForKeys(string qualityKey, string capacityKey, string restockKey, string fillRateKey) =>
+    public static DispenserLevelList LevelsForKeys(
+        string qualityKey, string capacityKey, string restockKey, string fillRateKey) =>
         new(Floor.Level(qualityKey), Floor.Level(capacityKey), Floor.Level(restockKey), Floor.Level(fillRateKey));
 
     public override List<string> AssetsToLoad() =>
@@ -118,7 +121,9 @@ public sealed class DispenserManager : Station
         }
     }
 
-    /// <summary>A base colour comes with its dispenser, as "RED_DISP_UNLOCK"; a mix is learnt, as "ORANGE_FILL_UNLOCK".</summary>
+    /// <summary>
+    /// A base colour comes with its dispenser, as "RED_DISP_UNLOCK"; a mix is learnt, as "ORANGE_FILL_UNLOCK".
+    /// </summary>
     private static string UnlockKeyOf(FillColorNames colour) =>
         $"{colour.ToString().ToUpperInvariant()}_{(int.IsPow2((int)colour) ? "DISP" : "FILL")}_UNLOCK";
 

@@ -2,7 +2,9 @@ using Brewtide.Framework;
 
 namespace Brewtide.Stations;
 
-/// <summary>The banner that bobs on an empty station and asks to be tapped, and spins while the station refills.</summary>
+/// <summary>
+/// The banner that bobs on an empty station and asks to be tapped, and spins while the station refills.
+/// </summary>
 public sealed class Refiller : Component, IGenericButtonDelegate
 {
     /// <summary>What an empty station is tinted with.</summary>
@@ -83,7 +85,8 @@ public sealed class Refiller : Component, IGenericButtonDelegate
     {
         for (var elapsed = 0f; ; elapsed += Time.Delta)
         {
-            indicator.Node.LocalPosition = Vector3.Lerp(bounceOrigin, bounceDestination, Maths.PingPong(elapsed / BobSeconds, 1));
+            indicator.Node.LocalPosition =
+                Vector3.Lerp(bounceOrigin, bounceDestination, Maths.PingPong(elapsed / BobSeconds, 1));
             yield return Wait.Frame;
         }
     }

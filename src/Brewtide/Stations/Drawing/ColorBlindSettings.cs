@@ -26,7 +26,8 @@ public static class ColorBlindSettings
     public static float PixelLuminance(Color color) => (0.299f * color.R) + (0.587f * color.G) + (0.114f * color.B);
 
     /// <summary>Lays the patterns over a material: light on a dark colour, dark on a light one.</summary>
-    public static void AddColorTexturesToMaterial(Material material, List<Texture> textures, Vector2 tiling, float pixelLuminance)
+    public static void AddColorTexturesToMaterial(
+        Material material, List<Texture> textures, Vector2 tiling, float pixelLuminance)
     {
         if (textures.Count == 0)
         {
@@ -49,5 +50,6 @@ public static class ColorBlindSettings
     /// <summary>Lays a fill's patterns over a material that shows its body, unless another colour is named.</summary>
     public static void AddPatterns(this Material material, Fill fill, Vector2 tiling, Color? over = null) =>
         AddColorTexturesToMaterial(
-            material, Catalogs.Potions.TexturesForFillValue(fill.fillValue), tiling, PixelLuminance(over ?? fill.primary));
+            material, Catalogs.Potions.TexturesForFillValue(fill.fillValue),
+            tiling, PixelLuminance(over ?? fill.primary));
 }

@@ -63,7 +63,8 @@ public sealed class JellyBouncer : Component
         yield return Squash(0, bounceRate);
     }
 
-    private Routine Squash(float offset, float rate) => innerBounce = StartRoutine(AnimateTo(1 + offset, 1 - offset, rate));
+    private Routine Squash(float offset, float rate) =>
+        innerBounce = StartRoutine(AnimateTo(1 + offset, 1 - offset, rate));
 
     private IEnumerator<Wait> AnimateTo(float xScale, float yScale, float progressScale)
     {

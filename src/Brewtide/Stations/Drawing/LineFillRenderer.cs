@@ -15,7 +15,9 @@ public sealed class LineFillRenderer : Component
     private Mesh? mesh;
     private float timeElapsed;
 
-    /// <summary>Builds the ribbon anew, this long. Without a length, its nodes are <see cref="ySpacing"/> apart.</summary>
+    /// <summary>
+    /// Builds the ribbon anew, this long. Without a length, its nodes are <see cref="ySpacing"/> apart.
+    /// </summary>
     public void SetLength(float length) =>
         CreateMesh(nodeCount, length > 0 ? MathF.CopySign(length / (nodeCount - 1), ySpacing) : ySpacing);
 

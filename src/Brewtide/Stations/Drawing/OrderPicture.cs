@@ -27,7 +27,8 @@ public abstract class OrderPicture : Component
     }
 
     public void AddOn(AddOnData data) => AddSprite(
-        Catalogs.Cups.GetAddOnZOrder(data.key) + AddOnOrder, Floor.Sprite(AddOnSpriteName(data.index)), $"addon{data.key}");
+        Catalogs.Cups.GetAddOnZOrder(data.key) + AddOnOrder, Floor.Sprite(AddOnSpriteName(data.index)),
+        $"addon{data.key}");
 
     protected abstract string AddOnSpriteName(int index);
 }

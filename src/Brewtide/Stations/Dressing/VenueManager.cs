@@ -4,7 +4,9 @@ using Brewtide.Framework;
 
 namespace Brewtide.Stations;
 
-/// <summary>Dresses the scene as the active venue: its backdrop, the decorations bought for it, its air and its music.</summary>
+/// <summary>
+/// Dresses the scene as the active venue: its backdrop, the decorations bought for it, its air and its music.
+/// </summary>
 public sealed class VenueManager : Component, IStation
 {
     public const string ParticlesTag = "VenueParticles";
@@ -34,7 +36,8 @@ public sealed class VenueManager : Component, IStation
     public List<string> AssetsToLoad() => Floor.Venue > LastVenue ? [] :
     [
         venueList.GetCurrentVenue().background.assetBundleName,
-        .. Upgrades.SelectMany(upgrade => GroupsOf(upgrade.Category, upgrade.Level)).Select(group => group.assetBundleName),
+        .. Upgrades.SelectMany(upgrade => GroupsOf(upgrade.Category, upgrade.Level))
+            .Select(group => group.assetBundleName),
     ];
 
     public void Load()
@@ -54,7 +57,8 @@ public sealed class VenueManager : Component, IStation
 
     public void AddVenueUpgradeItem(VenueUpgradeItem item)
     {
-        var node = Node.AddSprite(BackgroundOrder + item.drawOrder, Floor.Sprite(item.assetName), item.assetName, item.position).Node;
+        var order = BackgroundOrder + item.drawOrder;
+        var node = Node.AddSprite(order, Floor.Sprite(item.assetName), item.assetName, item.position).Node;
         (node.LocalEulerAngles, node.LocalScale) = (item.rotation, item.scale);
     }
 

@@ -7,7 +7,9 @@ public sealed class ColorParticle : Component, IContactListener
     public float bleedOffRate = 0.5f;
     public bool shouldMix = true;
 
-    /// <summary>Gives both the colour that lies this far from the first's to the second's, unless they are alike.</summary>
+    /// <summary>
+    /// Gives both the colour that lies this far from the first's to the second's, unless they are alike.
+    /// </summary>
     public static void MergeColors(ColorParticle a, ColorParticle b, float bleedOff)
     {
         if (a.currentColor != b.currentColor)

@@ -21,7 +21,8 @@ public sealed class MeshWaver : Component
         time += Time.Delta;
         for (var i = 0; i < vertices.Length; i++)
         {
-            vertices[i] = startVertices[i] + (Vector3.UnitZ * waveHeight * MathF.Sin((startVertices[i].X + time) * waveWidth));
+            vertices[i] =
+                startVertices[i] + (Vector3.UnitZ * waveHeight * MathF.Sin((startVertices[i].X + time) * waveWidth));
         }
     }
 }

@@ -28,7 +28,8 @@ public static class Floor
     /// <summary>What the venue has room for.</summary>
     public static OrderAvailabilityData Offer => Catalogs.Availability.GetAvailableItems(Venue);
 
-    public static bool HasUnlimitedStock => GameDataManager.Existing?.IsBoosterActive(BoosterEnum.UNLIMITED_STOCK) == true;
+    public static bool HasUnlimitedStock =>
+        GameDataManager.Existing?.IsBoosterActive(BoosterEnum.UNLIMITED_STOCK) == true;
 
     /// <summary>The saved level of an upgrade.</summary>
     public static int Level(string key) => PlayerSaveData.Instance.LevelForKey(key);
@@ -46,7 +47,8 @@ public static class Floor
         Day.Spend(cost);
     }
 
-    public static bool AllowsTouch(string category) => TouchManager.allowTouch && TouchManager.AllowCategoryTouch(category);
+    public static bool AllowsTouch(string category) =>
+        TouchManager.allowTouch && TouchManager.AllowCategoryTouch(category);
 
     /// <summary>A picture from the bundles loaded for the day.</summary>
     public static Sprite? Sprite(string? name) => AssetLoader.Current.ObjectForKey<Sprite>(name);
@@ -68,8 +70,10 @@ public static class Floor
     public static void SetSwollen(this Node node, bool isSwollen) => node.LocalScale = new Vector3(isSwollen ? Swell : 1);
 
     /// <summary>Adds a child that shows one picture.</summary>
-    public static SpriteRenderer AddSprite(this Node parent, int order, Sprite? sprite, string name, Vector3 position = default) =>
-        parent.Add(new Node(name) { LocalPosition = position }).Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
+    public static SpriteRenderer AddSprite(
+        this Node parent, int order, Sprite? sprite, string name, Vector3 position = default) =>
+        parent.Add(new Node(name) { LocalPosition = position })
+            .Add(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
     /// <summary>Reports the progress from 0 to 1 of a span of game time, once a frame and from this frame on.</summary>
     public static IEnumerator<Wait> Over(float seconds, Action<float> step)

@@ -13,8 +13,11 @@ public abstract class Station : TutorialListener, IStation
     protected static IEnumerable<(string Key, int Slot)> UnlockedItems(string[] unlockKeys) => unlockKeys
         .Select((unlockKey, slot) => (unlockKey, slot))
         .Where(entry => entry.unlockKey.Length > 0 && Floor.Level(entry.unlockKey) > 0)
-        .Select(entry => (Key: Catalogs.Availability.GetItemKey(entry.unlockKey) ?? throw Unknown(entry.unlockKey), entry.slot))
+        .Select(entry => (Key: ItemKeyOf(entry.unlockKey), entry.slot))
         .DistinctBy(item => item.Key);
 
     protected static KeyNotFoundException Unknown(string key) => new($"The catalogs lack {key}.");
+
+    private static string ItemKeyOf(string unlockKey) =>
+        Catalogs.Availability.GetItemKey(unlockKey) ?? throw Unknown(unlockKey);
 }

@@ -10,7 +10,9 @@ public abstract class TutorialListener : Component
 
     public virtual void DidReceiveTutorialActionEvent(TutorialActionEvent e) { }
 
-    /// <summary>Applies each pair of the action, in order, to the items that its key names, or to all for "ALL".</summary>
+    /// <summary>
+    /// Applies each pair of the action, in order, to the items that its key names, or to all for "ALL".
+    /// </summary>
     protected static void Address<T>(
         TutorialActionEvent e,
         IEnumerable<T> items,

@@ -16,7 +16,8 @@ public sealed class Cake : Food
     public StoveSlot? assignedStoveSlot;
 
     /// <summary>The steam of a fill as it bakes.</summary>
-    public static (Color From, Color To) SmokeColors(Fill fill) => (fill.secondary.WithAlpha(0.43f), Color.White.WithAlpha(0.07f));
+    public static (Color From, Color To) SmokeColors(Fill fill) =>
+        (fill.secondary.WithAlpha(0.43f), Color.White.WithAlpha(0.07f));
 
     public void GenerateCakeData(CakeDetail detail, string key, float price, float patience, Fill fill)
     {

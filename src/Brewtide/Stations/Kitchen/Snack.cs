@@ -36,7 +36,8 @@ public sealed class Snack : Food, IDropDelegate
     public void GenerateSnackData(SnackDetail detail, string key, float price, float patience) =>
         (snackData, snackAssetData) = (new SnackData(key, price, patience), detail.assetsLocation);
 
-    public void SetSprites(Sprite? uncookedSprite, Sprite? cookedSprite) => (uncooked, cooked) = (uncookedSprite, cookedSprite);
+    public void SetSprites(Sprite? uncookedSprite, Sprite? cookedSprite) =>
+        (uncooked, cooked) = (uncookedSprite, cookedSprite);
 
     public void SetCooked(bool isDone)
     {

@@ -18,7 +18,8 @@ public sealed class Stove : Station
     public required Node[][] positions;
     public StoveAssets stoveAssets = Catalogs.Stoves;
 
-    private StoveSlotAsset[] SlotAssets => [stoveAssets.circleStoveAsset, stoveAssets.triangleStoveAsset, stoveAssets.squareStoveAsset];
+    private StoveSlotAsset[] SlotAssets =>
+        [stoveAssets.circleStoveAsset, stoveAssets.triangleStoveAsset, stoveAssets.squareStoveAsset];
 
     public override List<string> AssetsToLoad() =>
     [
@@ -27,7 +28,8 @@ public sealed class Stove : Station
         .. UnlockedItems(Floor.Offer.cakeKeys).Select(item => DetailOf(item.Key).assetsLocation.assetBundleName),
     ];
 
-    public override void Load() => AssetLoader.Current.LoadAssetBundle(stoveAssets.stoveAsset.assetBundleName, LoadStoveAsset);
+    public override void Load() =>
+        AssetLoader.Current.LoadAssetBundle(stoveAssets.stoveAsset.assetBundleName, LoadStoveAsset);
 
     public void LoadStoveAsset(string bundle)
     {

@@ -6,7 +6,9 @@ using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
-/// <summary>A cake mould. A potion poured into it bakes into a cake of that colour, which stays until it is taken.</summary>
+/// <summary>
+/// A cake mould. A potion poured into it bakes into a cake of that colour, which stays until it is taken.
+/// </summary>
 public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
 {
     private const int EffectOrder = (int)SortingOrderGroup.Cakes + 15;
@@ -63,7 +65,8 @@ public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
 
     public void SetStoveFillPosition(Vector3 point) => stoveFillSprite.Node.LocalPosition = point;
 
-    public void AdjustSpawnSize(int position) => cakeParent.LocalScale = Flat(1 - (CakeShrink * (FrontPosition - position)));
+    public void AdjustSpawnSize(int position) =>
+        cakeParent.LocalScale = Flat(1 - (CakeShrink * (FrontPosition - position)));
 
     public void SetType(int shape)
     {
@@ -146,7 +149,8 @@ public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
         SetDestinationFillProgress(0);
 
         var cake = cakePrefab.Instantiate<Cake>(cakeParent);
-        cake.GenerateCakeData(cakeDetail, cakeDetail.key, additionalPrice + fill.fillPrice, cakeDetail.patienceRefill, fill);
+        cake.GenerateCakeData(
+            cakeDetail, cakeDetail.key, additionalPrice + fill.fillPrice, cakeDetail.patienceRefill, fill);
         cake.SetColor(fill);
         cake.SetBaseZOrder((int)SortingOrderGroup.Cakes + (OrdersPerCake * stoveIndex));
         cake.bouncer.Bounce();

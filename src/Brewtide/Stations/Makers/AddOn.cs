@@ -9,5 +9,6 @@ public sealed class AddOn() : Piece("ADDON", "ADD ON BEGIN DRAG")
     public AddOnData addOnData = null!;
 
     public void SetRect(float offsetX, float offsetY, float sizeX, float sizeY) =>
-        (draggable.collider2d.Offset, draggable.collider2d.Size) = (new Vector2(offsetX, offsetY), new Vector2(sizeX, sizeY));
+        (draggable.collider2d.Offset, draggable.collider2d.Size) =
+            (new Vector2(offsetX, offsetY), new Vector2(sizeX, sizeY));
 }

@@ -54,14 +54,16 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
         detail = addOn;
         if (addOn.type == AddOnType.Condiment)
         {
-            var (jar, order) = (Catalogs.AddOns.AssetsForJar(addOn.placement), FirstJarOrder + (OrdersPerSlot * posIndex));
+            var (jar, order) =
+                (Catalogs.AddOns.AssetsForJar(addOn.placement), FirstJarOrder + (OrdersPerSlot * posIndex));
             Show(containerImage, jar.jarSprite, order);
             Show(capImage, jar.coverSprite, order + 2);
             Show(designImage, addOn.containerDesign.assetName, order + 3);
         }
         else
         {
-            Show(containerImage, Catalogs.AddOns.AssetsForSack(addOn.placement).sackSprite, FirstSackOrder - (OrdersPerSlot * posIndex));
+            Show(
+                containerImage, Catalogs.AddOns.AssetsForSack(addOn.placement).sackSprite, FirstSackOrder - (OrdersPerSlot * posIndex));
         }
 
         fillRenderer.SortingOrder = containerImage.SortingOrder + 1;
@@ -112,7 +114,8 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
 
     protected override void OnCreate() => (refiller.refillable, button.buttonDelegate) = (this, this);
 
-    private void Tint(Color color) => containerImage.Color = capImage.Color = designImage.Color = fillRenderer.Color = color;
+    private void Tint(Color color) =>
+        containerImage.Color = capImage.Color = designImage.Color = fillRenderer.Color = color;
 
     private IEnumerator<Wait> Refill()
     {

@@ -24,12 +24,20 @@ public sealed class AddOnManager : Station
 
     public override void Load()
     {
-        foreach (var (key, slot) in Unlocked.Where(item => !addOns.ContainsKey(item.Key)))
+        foreach (var (key, slot) in Unlocked)
         {
-            CreateAddOn(key, slot);
+            LoadAddon(key, slot);
         }
 
         Floor.Day.SetAvailableAddOns([.. addOns.Keys]);
+    }
+
+    public void LoadAddon(string addOnKey, int position)
+    {
+        if (!addOns.ContainsKey(addOnKey))
+        {
+            CreateAddOn(addOnKey, position);
+        }
     }
 
     public void CreateAddOn(string addOnKey, int position)

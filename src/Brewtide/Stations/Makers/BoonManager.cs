@@ -19,12 +19,20 @@ public sealed class BoonManager : Station
 
     public override void Load()
     {
-        foreach (var (key, slot) in UnlockedItems(Floor.Offer.gemKeys).Where(item => !boons.ContainsKey(item.Key)))
+        foreach (var (key, slot) in UnlockedItems(Floor.Offer.gemKeys))
         {
-            CreateBoon(key, slot);
+            LoadBoon(key, slot);
         }
 
         Floor.Day.SetAvailableBoons([.. boons.Keys]);
+    }
+
+    public void LoadBoon(string boonKey, int position)
+    {
+        if (!boons.ContainsKey(boonKey))
+        {
+            CreateBoon(boonKey, position);
+        }
     }
 
     public void CreateBoon(string boonKey, int position)

@@ -2,7 +2,9 @@ using Vexlore.Touch;
 
 namespace Brewtide.Stations;
 
-/// <summary>Something that, when pressed, puts a new draggable under the player's finger and passes the drag on to it.</summary>
+/// <summary>
+/// Something that, when pressed, puts a new draggable under the player's finger and passes the drag on to it.
+/// </summary>
 public abstract class Maker : Component, IPointerTarget, IDraggableDelegate
 {
     public required string category;

@@ -9,7 +9,8 @@ public abstract class Piece(string conditionPrefix, string dragLog) : Component,
     public required Draggable draggable;
     public required SpriteRenderer spriteRenderer;
 
-    public void SetSprite(Sprite? sprite) => (spriteRenderer.Sprite, spriteRenderer.SortingOrder) = (sprite, Floor.CarriedOrder);
+    public void SetSprite(Sprite? sprite) =>
+        (spriteRenderer.Sprite, spriteRenderer.SortingOrder) = (sprite, Floor.CarriedOrder);
 
     public void DidBeginDrag(Draggable draggable)
     {

@@ -27,7 +27,8 @@ public abstract class StockedMaker : Maker
 
     protected virtual bool IsBottomless => false;
 
-    public virtual void UpdateFillGraphic() => fillRenderer.Sprite = Floor.Sprite(Pictures.AssetnameForLevel(currentLevel));
+    public virtual void UpdateFillGraphic() =>
+        fillRenderer.Sprite = Floor.Sprite(Pictures.AssetnameForLevel(currentLevel));
 
     public virtual void CheckIfEmpty(bool justEmptied)
     {

@@ -161,7 +161,8 @@ public sealed class ToolManager : Station, IPointerTarget
     private IEnumerator<Wait> EmblemFadeOutRoutine()
     {
         yield return Wait.Seconds(toolDuration - FadeSeconds);
-        yield return StartRoutine(Floor.Over(FadeSeconds, progress => emblem.Color = Color.White.WithAlpha(1 - progress)));
+        yield return StartRoutine(
+            Floor.Over(FadeSeconds, progress => emblem.Color = Color.White.WithAlpha(1 - progress)));
         emblem.Color = Color.White;
     }
 

@@ -4,7 +4,9 @@ using Brewtide.Tutorial;
 
 namespace Brewtide.Stations;
 
-/// <summary>In the venues that they plague, sends a thief after each payment and an evil eye after some customers.</summary>
+/// <summary>
+/// In the venues that they plague, sends a thief after each payment and an evil eye after some customers.
+/// </summary>
 public sealed class GoblinManager : TutorialListener, IFrameLoad
 {
     private const float ThiefAbovePayment = 0.1f;
@@ -31,7 +33,8 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
 
     private static bool EyesCome => Comes("EVIL_EYE_UNLOCK");
 
-    public List<string> AssetsToLoad() => ThievesCome || EyesCome ? ["folk/goblin_thief", "folk/goblin_thief_hand", "folk/evil_eye"] : [];
+    public List<string> AssetsToLoad() =>
+        ThievesCome || EyesCome ? ["folk/goblin_thief", "folk/goblin_thief_hand", "folk/evil_eye"] : [];
 
     public void TipIsDropped(Tip tip)
     {
@@ -76,7 +79,8 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
             yield break;
         }
 
-        yield return Wait.Seconds(forceShowInstantly ? ForcedEyeSeconds : Chance.Range(evilEyeShowTimeMin, evilEyeShowTimeMax));
+        yield return Wait.Seconds(
+            forceShowInstantly ? ForcedEyeSeconds : Chance.Range(evilEyeShowTimeMin, evilEyeShowTimeMax));
         if (customer.IsAlive() && customer.canReceiveOrder)
         {
             Spawn<EvilEye>(evilEyePrefab, customer.Node.Position).customerToAnnoy = customer;
@@ -105,7 +109,8 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
 
     protected override void OnStart() => (goblinThiefIsPresent, evilEyeIsPresent) = (ThievesCome, EyesCome);
 
-    private static bool Comes(string unlockKey) => Floor.Offer.othersKeys.Contains(unlockKey) && Floor.Level(unlockKey) > 0;
+    private static bool Comes(string unlockKey) =>
+        Floor.Offer.othersKeys.Contains(unlockKey) && Floor.Level(unlockKey) > 0;
 
     private T Spawn<T>(Template template, Vector3 position)
         where T : Component => template.Instantiate(position with { Z = 0 }, Node).Require<T>();
