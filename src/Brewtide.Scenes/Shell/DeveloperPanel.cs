@@ -1,9 +1,10 @@
 using Brewtide.Data;
 using Brewtide.Shell;
+using Brewtide.UI;
 
 namespace Brewtide.Scenes;
 
-/// <summary>The title's cheats and tuning tools. Only a developer's run has them.</summary>
+/// <summary>The cheats and tuning tools. Only a developer's run has them.</summary>
 public static class DeveloperPanel
 {
     private const float TimeStep = 0.5f;
@@ -50,6 +51,13 @@ public static class DeveloperPanel
         var toggle = Kit.RoundButton("Developer", "icon_wrench", size: 58).Centered(Anchor.TopRight, 44, 44);
         return Ui.Box("DeveloperPanel", panel, toggle.OnClick(cheats.ToggleCheats)).Stretched().With(cheats);
     }
+
+    /// <summary>A small button for each month that has a loot pack, to stand under the header.</summary>
+    public static Node LootMonths(CoinFrame header) =>
+        Ui.Row(2).Named("LootMonths").Pinned(Anchor.TopLeft, 90, 70).With(
+            from season in Catalogs.SeasonalEvents.seasonalEventList
+            let month = (int)season.month
+            select Key($"{month}", () => header.DidPressEventLoot(month)).Wide(52));
 
     private static void LogChance(Node parent) => parent.Add(new Node("Chance").With(
         new AudioRandomizer { toRandomize = ["glass_clink_1", "glass_clink_2", "glass_clink_3"], trialCount = 100 }));

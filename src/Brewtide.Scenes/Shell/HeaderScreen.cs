@@ -48,7 +48,13 @@ public static class HeaderScreen
         };
         social.OnClick(frame.DidPressFacebookLogin);
         apple.OnClick(frame.DidPressAppleLogin);
-        //WIRES
+        market.OnClick(frame.DidPressMarket);
+        offers.OnClick(frame.DidPressOffers);
+        chest.OnClick(frame.DidPressEventLoot);
+        OnPillClick(coins, frame.DidPressCoins);
+        OnPillClick(gems, frame.DidPressGems);
+        OnPillClick(drops, frame.DidPressEventInfo);
+        onHub.With(App.IsDeveloper ? DeveloperPanel.LootMonths(frame) : null);
         return Ui.Canvas(nameof(CoinFrame), Layers.Page, bar)
             .With(new Group(), frame, MakesRoom(onHub, drops), new RoomMaker());
     }
@@ -63,6 +69,8 @@ public static class HeaderScreen
         bar = new ShopMoneyBar { priceText = amount, maxDigits = 7 };
         return pill.With(new AudioSource { Clip = Sounds.Clip("coin_count") }, bar).Tappable();
     }
+
+    private static void OnPillClick(Node pill, Action action) => pill.OnClick(action).Find("Add")!.OnClick(action);
 
     private static Node Chest(out Label timer) =>
         Ui.Box(

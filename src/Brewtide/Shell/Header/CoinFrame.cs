@@ -130,7 +130,10 @@ public sealed partial class CoinFrame : MovingFrame
             Save.EarnCoins(amount);
             ShowAmount(coinsBar, Save.CurrentCoins, animated: true);
         }
-        //SPRING
+        else if (e.eventKey == "ShowSpringHelp")
+        {
+            DidPressEventInfo();
+        }
     }
 
     private void CheckEvents()

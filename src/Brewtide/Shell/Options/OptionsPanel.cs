@@ -37,7 +37,7 @@ public sealed partial class OptionsPanel : Component
             Screens.HideCurrent(animated: true);
         }
 
-        //RECIPES
+        Screens.ShowRecipes();
     }
 
     public void DidPressMainMenu()
