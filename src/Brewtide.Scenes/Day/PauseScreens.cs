@@ -34,7 +34,7 @@ public static class PauseScreens
             480,
             Kit.Well(settings.Filled().Stretched(14)).Placed(8, 16, 440, 244),
             day.Placed(468, 20, 400, 56),
-            Ui.Box("Boosters").Placed(468, 100, 400, 160),
+            BoosterTemplates.PausePanel(frame, out var boosterQuestion).Placed(468, 100, 400, 160),
             Ui.Row(
                 12,
                 Kit.Button("ExitDay", "Pause.Exit", Hue.Red, 190, icon: "icon_map").OnClick(frame.DidPressExit),
@@ -42,7 +42,7 @@ public static class PauseScreens
                 Kit.Button("Recipes", "Pause.Recipes", Hue.Teal, 190, icon: "icon_book").OnClick(frame.DidPressRecipes),
                 Kit.Button("Resume", "Pause.Resume", Hue.Green, 254, Kit.LargeButtonHeight, "icon_play").OnClick(frame.DidPressBack))
                 .Pinned(Anchor.Bottom, 0, 14));
-        return Kit.PopUp(frame, window.At(0, -20).Closable(frame.DidPressBack));
+        return Kit.PopUp(frame, window.At(0, -20).Closable(frame.DidPressBack)).With(boosterQuestion);
     }
 
     [Template]

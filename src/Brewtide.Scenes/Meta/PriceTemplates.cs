@@ -8,6 +8,9 @@ public static class PriceTemplates
 {
     private const float DoubleClickSeconds = 0.4f;
 
+    /// <summary>The modal may be opened within a small panel, and still dims everything.</summary>
+    private const float BeyondTheScreen = 1000;
+
     public delegate ShopPurchaseModal ModalMaker(
         LocalizedLabel title, LocalizedLabel description, LocalizedLabel buttonText, Image picture);
 
@@ -62,6 +65,7 @@ public static class PriceTemplates
         var modal = make(title, description, buttonText, picture);
         more.OnClick(modal.PurchaseMoreCurrency);
         var overlay = Kit.Overlay("NotEnough", dialog.Closable(modal.CloseModal)).SortedAt(Layers.PopUp + 2).With(modal);
+        overlay.Find("Dimmer")!.Stretched(-BeyondTheScreen);
         overlay.SetActive(true);
         return overlay;
     }

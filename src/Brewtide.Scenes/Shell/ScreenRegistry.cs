@@ -31,6 +31,15 @@ public static class ScreenRegistry
             exitConfirmFrame = PauseScreens.ExitConfirm,
 
             // The map, venues, the shop and boosters
+            mapFrame = HubScreen.Build,
+            venueFrame = VenueScreen.Build,
+            watchAdFrame = BoostScreen.Build,
+            shopFrame = ShopScreen.Build,
+            boosterLockedFrame = BoosterScreens.Locked,
+            boosterTabLockedFrame = BoosterScreens.TabLocked,
+            boosterInfoFrame = BoosterScreens.Info,
+            boosterBuyFrame = BoosterScreens.Buy,
+            boosterSingleInfoFrame = BoosterScreens.SingleInfo,
 
             // The market, rewards, events, guests and records
             marketFrame = MarketScreens.Market,

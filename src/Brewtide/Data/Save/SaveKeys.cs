@@ -8,6 +8,8 @@ public static class SaveKeys
     public const string Version = "SAVEFILE_VERSION";
     public const string ActiveVenue = "VENUE_ACTIVE";
     public const string VenuesUnlocked = "VENUES_UNLOCKED";
+    public const string PreviousDayCoins = "PREVIOUS_DAY_COINS";
+    public const string AnimatePreviousDayCoins = "ANIMATE_PREVIOUS_DAY_COINS";
     public const string Gems = "GEMS_QUANTITY";
     public const string DaysSinceBoosters = "DAYS_SINCE_BOOSTERS";
     public const string MixingCupCount = "MIXINGCUP_COUNT";
@@ -21,6 +23,8 @@ public static class SaveKeys
     public static string InVenue(int venue, string key) => $"VENUE{venue}_{key}";
 
     public static string VenueDays(int venue) => InVenue(venue, "DAYS");
+
+    public static string BoostsLeft(int venue) => InVenue(venue, "BOOSTS_LEFT");
 
     public static string DurationUpgrade(int venue) => $"DURATION_VENUE{venue}";
 

@@ -5,6 +5,7 @@ public static class FrameIds
 {
     public const string MainMenu = "MAINMENUFRAME";
     public const string Map = "MAPFRAME";
+    public const string Venue = "VENUEFRAME";
     public const string Game = "GAMEFRAME";
     public const string Pause = "PAUSEFRAME";
     public const string Pregame = "PREGAMEFRAME";

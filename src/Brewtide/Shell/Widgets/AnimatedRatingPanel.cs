@@ -3,7 +3,7 @@ using Brewtide.Framework;
 namespace Brewtide.Shell;
 
 /// <summary>A row of bars that glide to their new values.</summary>
-public sealed class AnimatedRatingPanel : RatingPanel
+public class AnimatedRatingPanel : RatingPanel
 {
     private const float GlideRate = 5;
     private const float CloseEnough = 0.005f;
