@@ -39,7 +39,7 @@ internal static class MapLife
     /// <summary>The moving parts of the buildings.</summary>
     public static Node Trimmings(Node[] slots)
     {
-        var shade = Ui.Image("map_mill_sails").Out(out Image sailsShade);
+        var shade = MapTemplates.Shade("map_mill_sails").Out(out Image sailsShade);
         var turning = new Motion { Spin = -24 };
         var sails = Ui.Box("Sails", Ui.Image("map_mill_sails").With(shade, turning)).At(-3, 7);
         return Ui.Box(

@@ -17,7 +17,7 @@ public static class MapTemplates
     {
         var picture = Ui.Image(null).Out(out Image spriter);
         spriter.Material = new Material(Shaders.Sepia).SetFloat("_Progress", 0);
-        var building = Ui.Box("Building", picture, Ui.Image(null).Out(out Image shade));
+        var building = Ui.Box("Building", picture, Shade(null).Out(out Image shade));
         var door = Ui.Box("Door").Sized(220, 210).At(0, -20);
         var source = new AudioSource();
         var venue = new MapVenue
@@ -90,6 +90,9 @@ public static class MapTemplates
         return Ui.Box("Label", tab, plain, boosted, lockedHolder, boostHolder, bubble).Sized(PlateWidth, 50)
             .OnClick(label.DidPressLabel).With(source, animator, label);
     }
+
+    /// <summary>The dark copy of a picture. It is thinned, so that a locked venue still tempts.</summary>
+    internal static Node Shade(string? sprite) => Ui.Image(sprite).With(new Group { Alpha = 0.75f });
 
     private static Node Locked(out LocalizedLabel name, out Node padlock, out Image forSale, out Image toCome)
     {

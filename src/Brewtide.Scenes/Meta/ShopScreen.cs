@@ -74,7 +74,7 @@ public static class ShopScreen
             Ui.Text("", Styles.Caption.Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
             arrow,
             tag.Node.Pinned(Anchor.Right, 14, 2),
-            Kit.Flag("Shop.New").Scaled(0.8f).Turned(10).Centered(Anchor.TopLeft, 34, 16).Hidden().As(out var isNew))
+            Kit.Flag("Shop.New").Scaled(0.78f).Centered(Anchor.BottomLeft, 244, 22).Hidden().As(out var isNew))
             .Named("Face").Stretched().Tappable();
         var item = new ShopItem
         {

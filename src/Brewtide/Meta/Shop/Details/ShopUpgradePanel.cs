@@ -69,9 +69,7 @@ public sealed partial class ShopUpgradePanel : Component
     {
         (itemGroup, item, currentLevel) = (null, boon, boon.SavedLevel);
         (totalCoinPrice, totalGemPrice) = boon.NextPrice();
-        regularUpgrade.SetActive(false);
-        boonUpgrade.SetActive(true);
-        boonImageObj.SetActive(true);
+        ShowViews(regular: false, boon: true);
         boonLoader.Load(boon.previewKey);
         boonTitleText.Key = "ShopItems." + boon.title;
         boonValueText.Text = boon.details;
@@ -83,11 +81,7 @@ public sealed partial class ShopUpgradePanel : Component
     public void ClearSelected()
     {
         (itemGroup, item) = (null, null);
-        foreach (var part in (ReadOnlySpan<Node>)[imageObj, boonImageObj, regularUpgrade, boonUpgrade])
-        {
-            part.SetActive(false);
-        }
-
+        ShowViews(regular: false, boon: false);
         loader.Unload();
         boonLoader.Unload();
     }
@@ -148,11 +142,17 @@ public sealed partial class ShopUpgradePanel : Component
         }
     }
 
+    private void ShowViews(bool regular, bool boon)
+    {
+        regularUpgrade.SetActive(regular);
+        imageObj.SetActive(regular);
+        boonUpgrade.SetActive(boon);
+        boonImageObj.SetActive(boon);
+    }
+
     private void ShowRegular(ShopUpgradeItem shown, List<ShopUpgradeItem> upgrades)
     {
-        regularUpgrade.SetActive(true);
-        boonUpgrade.SetActive(false);
-        imageObj.SetActive(true);
+        ShowViews(regular: true, boon: false);
         detailsText.Node.SetActive(itemGroup is null);
         groupHint.SetActive(itemGroup is not null);
         titleText.Key = "ShopItems." + shown.title;
