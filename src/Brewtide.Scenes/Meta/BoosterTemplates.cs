@@ -50,7 +50,8 @@ public static class BoosterTemplates
         var buttons = Enum.GetValues<BoosterEnum>().Select(Indicator).ToList();
         var no = Kit.Button("KeepBooster", "BoostFrame.No", Hue.Red);
         var yes = Kit.Button("UseBooster", "BoostFrame.Yes");
-        var dialog = Kit.Prompt("", "Booster.UseNow", no, yes).Out("Title", out LocalizedLabel title);
+        var dialog = Kit.Pictured("", Ui.Icon(null, 150).Out(out Image picture), Ui.Text("Booster.UseNow", Styles.LargeBody), no, yes)
+            .Out("Title", out LocalizedLabel title);
         question = Kit.Overlay("UseBoosterQuestion", dialog);
         var panel = new PauseBoosterPanel
         {
@@ -59,6 +60,7 @@ public static class BoosterTemplates
             _purchaseModalPrefab = PriceTemplates.NotEnough,
             _useBoosterConfirmModal = question,
             _useBoosterConfirmText = title,
+            _useBoosterConfirmIcon = picture,
         };
         no.OnClick(panel.DidPressUseBoosterNo);
         yes.OnClick(panel.DidPressUseBoosterYes);

@@ -41,7 +41,8 @@ public sealed class MapShots : IShots
         OnMap(nameof(BoosterInfoFrame), game => Tap(game, "QuickPlay", "BoosterInfo")),
         OnMap(nameof(BoosterTabLockedFrame), game => Tap(game, "QuickPlay", "BoosterTab"), venue: 0, day: 3),
         OnMap(nameof(BoosterSingleInfoFrame), _ => BTFrameManager.Instance.ShowBoosterSingleInfo(BoosterEnum.LUCKY_DAY)),
-        OnMap(nameof(PauseBoosterPanel), game => Tap(game.OpenShop(), "Pause", nameof(BoosterEnum.LUCKY_DAY))),
+        OnMap(nameof(PauseBoosterPanel), game => Tap(game.OpenShop(), "Pause", nameof(BoosterEnum.LUCKY_DAY), "UseBooster")),
+        OnMap(nameof(PauseBoosterPanel) + "-question", game => Tap(game.OpenShop(), "Pause", nameof(BoosterEnum.LUCKY_DAY))),
     ];
 
     private static Shot InShop(string name, string[] rows, float coins = 12_480) => OnMap(

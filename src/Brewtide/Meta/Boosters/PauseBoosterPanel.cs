@@ -13,6 +13,7 @@ public sealed class PauseBoosterPanel : Component
     public required Template _purchaseModalPrefab;
     public required Node _useBoosterConfirmModal;
     public required LocalizedLabel _useBoosterConfirmText;
+    public required Image _useBoosterConfirmIcon;
 
     private BoosterEnum _selectedBooster;
 
@@ -24,8 +25,9 @@ public sealed class PauseBoosterPanel : Component
         if (button.EnsureInStock() && !button.IsChosen)
         {
             _selectedBooster = (BoosterEnum)index;
-            var name = GameDataManager.Current.GetBoosterData(_selectedBooster).key.Translate();
-            _useBoosterConfirmText.Show("BoostFrame.Use {0}", name);
+            var data = GameDataManager.Current.GetBoosterData(_selectedBooster);
+            _useBoosterConfirmText.Show("BoostFrame.Use {0}", data.key.Translate());
+            _useBoosterConfirmIcon.Sprite = data.icon;
             _useBoosterConfirmModal.SetActive(true);
         }
     }
