@@ -24,9 +24,9 @@ public static class EvaluationScreen
             Sum("Earnings", "row_plain", Styles.Name).Placed(302, 228, 410, 54).Out(out EvalFrameRow earnings),
             Sum("Tips", "row_plain", Styles.Name).Placed(302, 284, 410, 54).Out(out EvalFrameRow tips),
             Sum("Balance", "row_gold", Styles.Heading).Placed(302, 340, 410, 64).Out(out EvalFrameRow balance));
-        window.Out("Title", out Label venue).At(-136, 6);
+        window.Out("Title", out Label venue).At(-140, -4);
         var proceed = Kit.Button("Continue", "Eval.Continue", Hue.Green, 280, 72).Centered(Anchor.Bottom, 0, 34);
-        var keeper = Ui.Box("Keeper").With(new RigGraphic("keeper", "animation")).Sized(0, 0).Centered(Anchor.Bottom, 428, -6).Scaled(0.8f);
+        var keeper = Ui.Box("Keeper").With(new RigGraphic("keeper", "animation")).Sized(0, 0).Centered(Anchor.Bottom, 424, -6).Scaled(0.75f);
 
         var jingles = new AudioSource();
         var frame = new EvalFrame

@@ -19,7 +19,7 @@ public static class PregameScreen
             Ui.Box("Venue", picture, Ui.Image("preview_frame").Stretched()).Placed(8, 6, 326, 215),
             day,
             Kit.Divider(280).Centered(Anchor.TopLeft, 509, 118),
-            PauseScreens.Boosters(size: 72, out var boosters).Centered(Anchor.TopLeft, 509, 174),
+            PauseScreens.Boosters(size: 70, out var boosters).Centered(Anchor.TopLeft, 509, 174),
             goal.Placed(8, 234, 652, 68)).Out("Title", out Label title);
         card.With(new Animator { UsesRealTime = true }.Playing(new Timeline()
             .Scale(day, (0, 0), (0.15f, 0), (0.5f, 1, Ease.Back))

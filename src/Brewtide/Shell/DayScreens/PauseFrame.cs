@@ -1,7 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
-using Brewtide.Stations;
 using Brewtide.UI;
 using Vexlore.Touch;
 
@@ -63,19 +62,8 @@ public sealed class PauseFrame : ScalingFrame
 
     public void DidChangeSFXVolume(float volume) => AudioManager.Instance?.SetSFXVolume(volume);
 
-    public void ColorBlindButtonPressed()
-    {
-        var isOn = PhoneSettings.Instance.colorBlindOption ^= true;
-        colorBlindIndicator.SetWithoutNotice(isOn);
-        if (isOn)
-        {
-            ColorBlindSettings.EnableBlindMode();
-        }
-        else
-        {
-            ColorBlindSettings.DisableBlindMode();
-        }
-    }
+    public void ColorBlindButtonPressed() =>
+        colorBlindIndicator.SetWithoutNotice(PhoneSettings.Instance.ToggleColorBlindOption());
 
     public void DidPressRecipes()
     {

@@ -1,0 +1,138 @@
+using Brewtide.Data;
+using Brewtide.Day;
+using Brewtide.Framework;
+using Brewtide.Shell;
+using Vexlore.Touch;
+
+namespace Brewtide.Tests.Shell;
+
+public sealed class DayScreenTests
+{
+    private static GameManager Director => GameManager.Current;
+
+    [Fact]
+    public void PausingHoldsTheDayAndKeepsTheSettingsMadeMeanwhile()
+    {
+        using var game = Days.Start();
+
+        game.Tap("Pause");
+        game.Tap("ColorBlind");
+        game.Tap("MusicVolume");
+        AssertHeld(game, true);
+        game.Tap("Resume");
+        AssertHeld(game, false);
+
+        game.LoseFocus();
+        game.RegainFocus();
+        AssertHeld(game, true);
+        game.Back();
+        AssertHeld(game, false);
+
+        game.Restart(killed: true);
+        game.WaitForScene(SceneNames.Title);
+        Assert.True(PhoneSettings.Instance.colorBlindOption);
+        Assert.Equal(0.5f, AudioManager.musicVolume, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void TheDayStaysHeldUnderTheRecipeBook()
+    {
+        using var game = Days.Start();
+
+        game.Tap("Pause");
+        game.Tap("Recipes");
+        AssertHeld(game, true);
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Back();
+
+        AssertHeld(game, false);
+        Assert.Equal(GamePhase.Game, Director.Phase);
+    }
+
+    [Theory]
+    [InlineData("ExitDay", SceneNames.Map)]
+    [InlineData("Restart", SceneNames.Game)]
+    public void ADayIsGivenUpOnlyOnConfirmingAndPaysNothing(string button, string scene)
+    {
+        using var game = Days.Start();
+        var coins = PlayerSaveData.Instance.CurrentCoins;
+        var interrupted = Director;
+        Director.Earn(50, 5);
+
+        game.Tap("Pause");
+        game.Tap(button);
+        game.Tap("Cancel");
+        AssertHeld(game, true);
+        Assert.True(PlayerManager.Instance.IsInGameSession);
+
+        game.Tap(button);
+        game.Tap("Confirm");
+        game.WaitForScene(scene);
+        Assert.False(interrupted.IsAlive());
+        Assert.Equal((1, scene == SceneNames.Game), (Time.Scale, PlayerManager.Instance.IsInGameSession));
+        Assert.Equal((coins, 1), (PlayerSaveData.Instance.CurrentCoins, PlayerSaveData.Instance.GetDaysForVenue(0)));
+    }
+
+    [Fact]
+    public void CoinsCountUpButSpendingShowsAtOnce()
+    {
+        using var game = Days.Start();
+        var shown = Scene.Find<CoinPanel>()!.priceText;
+
+        Director.Earn(900, 100);
+        game.Wait(0.25f);
+        Assert.InRange(StringParse.Int(shown.Text), 400, 600);
+        Director.Spend(980);
+        Assert.Equal("20", shown.Text);
+        Director.Earn(1200, 0);
+        game.Wait(0.6f);
+        Assert.Equal("1,220", shown.Text);
+    }
+
+    [Fact]
+    public void TheDropCounterSlidesInForADropAndOutAgain()
+    {
+        using var game = Days.Start();
+        var panel = Scene.Find<EventDropPanel>()!;
+
+        EventManager.Current.TriggerEvent(new EventDropPressEvent());
+        game.Wait(1);
+        Director.SpecialDropEarned();
+        EventManager.Current.TriggerEvent(new EventDropParticleGoneEvent());
+        game.Wait(0.9f);
+        Assert.Equal((panel.shownLocation.Position, "1"), (panel.Node.Position, panel.eventDropText.Text));
+        game.Wait(0.7f);
+        Assert.Equal(panel.hiddenLocation.Position, panel.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, "110", "30")]
+    [InlineData(12, 1, 3, "260", "60")]
+    public void TheEvaluationCountsUpToExactlyWhatWasSaved(int customers, int boosts, int emblems, string earnings, string tips)
+    {
+        using var game = Days.Start(options: new() { Save = save => save.SetKeyValue("VENUE0_BOOSTS_LEFT", boosts) });
+        Director.Earn(100, 30);
+        for (var served = 0; served < customers; served++)
+        {
+            Director.DrinkWasServed(new CupData(CupSize.Small));
+            Director.CustomerLeftHappy("orc", 5, 3);
+        }
+
+        Director.StartOutro();
+        var results = game.WaitForEvaluation();
+        game.Wait(4);
+
+        Assert.Equal($"{PlayerSaveData.Instance.CurrentCoins}", results.balanceRow.value.Text);
+        Assert.Equal((earnings, tips), (results.earningsRow.value.Text, results.tipsRow.value.Text));
+        Assert.Equal(emblems, results.emblemHandler.emblems.Count(pair => pair.emblem.glowParticles.IsPlaying));
+    }
+
+    private static void AssertHeld(Headless game, bool isHeld)
+    {
+        game.Wait(1);
+        var before = Director.runningTime;
+        game.Wait(1);
+        Assert.Equal((isHeld, isHeld, isHeld), (Director.runningTime == before, Time.Scale == 0, !TouchManager.allowTouch));
+    }
+}
