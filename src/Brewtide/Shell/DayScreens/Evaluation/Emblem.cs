@@ -1,3 +1,4 @@
+using Brewtide.Day;
 using Brewtide.Framework;
 
 namespace Brewtide.Shell;
@@ -25,13 +26,13 @@ public sealed class Emblem : Component
         imageActive.Node.SetActive(false);
     }
 
-    public void ShowEmblem(AudioClip sound, int bonus)
+    public void ShowEmblem(AudioClip sound)
     {
         imageInactive.CrossFadeAlpha(0, FadeSeconds, realTime: false);
         imageActive.Node.SetActive(true);
         imageActive.Player.Play(SpawnClip);
         imageActive.Player.Queue(IdleClip, loop: true);
-        description.Text = $"+{bonus}";
+        description.Text = $"+{GameManager.Current.GetBonusPerEmblem()}";
         labelAnimator.SetTrigger("ShowLabel");
         audioSource.Clip = sound;
         AudioManager.PlaySFX(audioSource);

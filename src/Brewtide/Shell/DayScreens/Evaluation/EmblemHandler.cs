@@ -9,8 +9,7 @@ public sealed class EmblemHandler : Component
     public required AudioClip[] sfxs;
     public required ParticleSystem[] finalBurstParticles;
 
-    public void ShowEmblem(string key, int index, int bonus) =>
-        emblems.Find(pair => pair.key == key)?.emblem.ShowEmblem(sfxs[index], bonus);
+    public void ShowEmblem(string key, int index) => emblems.Find(pair => pair.key == key)?.emblem.ShowEmblem(sfxs[index]);
 
     public void AllTriggered() => Array.ForEach(finalBurstParticles, burst => burst.Restart());
 

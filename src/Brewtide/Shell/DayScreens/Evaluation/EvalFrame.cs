@@ -104,7 +104,7 @@ public sealed class EvalFrame : FadeInFrame, IDayScreen
         var earned = Array.FindAll(Emblems, emblem => data.IntForKey(emblem.Task) == 1);
         for (var i = 0; i < earned.Length; i++)
         {
-            emblemHandler.ShowEmblem(earned[i].Emblem, i, bonus);
+            emblemHandler.ShowEmblem(earned[i].Emblem, i);
             Add(earningsRow, ref shownEarnings, bonus);
             Add(balanceRow, ref shownBalance, bonus);
             yield return Wait.Seconds(StepSeconds);
