@@ -1,0 +1,96 @@
+using Brewtide.Data;
+using Brewtide.Day;
+using Brewtide.Shell;
+using Brewtide.Stations;
+
+namespace Brewtide.Tests.Day;
+
+public sealed class WholeDayTests
+{
+    private static GameManager Director => GameManager.Current;
+
+    private static PlayerSaveData Save => PlayerSaveData.Instance;
+
+    [Fact]
+    public void ADayPlayedByPointerIsPaidAsShownAndSaved()
+    {
+        using var game = Days.Start(venue: 0, day: 5);
+        var coinsBefore = Save.CurrentCoins;
+        var counter = Scene.Find<CoinPanel>()!.priceText;
+
+        game.WaitUntil(() => !Work(game), seconds: 200);
+        var takings = Director.dayData.FloatForKey(DayKeys.Earnings) + Director.dayData.FloatForKey(DayKeys.Tips);
+        var results = game.WaitForEvaluation();
+        game.Wait(3);
+
+        var expected = coinsBefore + takings + (3 * Director.GetBonusPerEmblem());
+        var stock = Scene.FindAll<Dispenser>().Select(dispenser => dispenser.currentAmount).ToList();
+        Assert.True(takings > 0);
+        Assert.Equal(($"{takings}", $"{expected}"), (counter.Text, results.balanceRow.value.Text));
+
+        game.Tap("Continue");
+        game.WaitForScene(SceneNames.Map);
+        game.Restart(killed: true);
+        game.OpenShop();
+        Assert.Equal((5, expected), (Save.GetDaysForVenue(0), Save.CurrentCoins));
+        Assert.Equal(stock, Scene.FindAll<Dispenser>().Select(dispenser => dispenser.currentAmount));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ThreeSeasonalDropsBringTheBonusScreenBeforeTheEvaluation(int drops, bool isOffered)
+    {
+        using var game = Days.Start(venue: 0, day: 25, new() { Now = new DateTime(2026, 10, 10) });
+        for (var drop = 0; drop < drops; drop++)
+        {
+            Director.SpecialDropEarned();
+        }
+
+        Director.StartOutro();
+        game.Wait(2);
+        Assert.Equal(isOffered ? GamePhase.EventBonus : GamePhase.Postgame, Director.Phase);
+        if (isOffered)
+        {
+            game.Back();
+        }
+
+        game.WaitForEvaluation();
+        Assert.Equal(drops, Save.CurrentHalloweenPumpkins);
+    }
+
+    /// <summary>Does the next thing that the shop needs, and answers whether it is still open.</summary>
+    private static bool Work(Headless game)
+    {
+        if (Scene.FindAll<Tip>().Find(tip => tip.IsOnCounter) is { } payment)
+        {
+            game.Tap(payment.Node);
+        }
+        else if (Scene.FindAll<Customer>().Find(each => each is { canReceiveOrder: true, remainingOrders: > 0 }) is { } customer)
+        {
+            Serve(game, customer);
+        }
+
+        return Director.Phase == GamePhase.Game;
+    }
+
+    private static void Serve(Headless game, Customer customer)
+    {
+        var wanted = customer.orders.OfType<DrinkOrderData>().Single().data.fills.Single().fillValue;
+        var cup = game.WaitFor("MixingCup0");
+        foreach (var dispenser in Scene.FindAll<Dispenser>().Where(dispenser => (dispenser.fillKey & wanted) != 0))
+        {
+            if (dispenser.currentAmount == 0)
+            {
+                game.Tap(dispenser.Node);
+                game.WaitUntil(() => !dispenser.IsRefilling, seconds: 20);
+            }
+
+            game.Drag(cup, dispenser.Node);
+            game.WaitUntil(() => !dispenser.isFilling);
+        }
+
+        game.Drag(cup, customer.servingCups.First(each => each.IsAlive())!.Node);
+        game.WaitUntil(() => customer.remainingOrders == 0);
+    }
+}
