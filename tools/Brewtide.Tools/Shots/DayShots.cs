@@ -31,12 +31,7 @@ public sealed class DayShots : IShots
             Serve(game.OpenShop(), customers: 4);
             game.Wait(24);
         }),
-        Day($"{nameof(GameFrame)}-closing", game =>
-        {
-            game.OpenShop().Wait(12);
-            GameManager.Current.ForceEndDay();
-            game.Wait(1.1f);
-        }),
+        Day($"{nameof(GameFrame)}-closing", game => game.OpenShop().Wait(GameManager.Current.maxTime + 1)),
         Day(nameof(PauseFrame), game =>
         {
             game.OpenShop().Tap("Pause");

@@ -12,9 +12,12 @@ public sealed partial class GameManager
     public required AudioClip dayEndAudio;
     public required AudioClip countdownAudio;
 
+    private Routine? musicFade;
+
     private static AudioSource Music => BGMPlayer.Current.bgmSource;
 
-    public void PlayDayEndAudio() => StartRoutine(FadeOutMusic());
+    /// <summary>Fades the music out and rings the closing bell, once a day.</summary>
+    public void PlayDayEndAudio() => musicFade ??= StartRoutine(FadeOutMusic());
 
     /// <summary>The music player outlives the day, and must not be left half faded.</summary>
     protected override void OnDestroy() => BGMPlayer.Existing?.bgmSource.Volume = AudioManager.musicVolume;

@@ -41,6 +41,9 @@ public sealed partial class GameManager : IFrameDelegate
         Screens.PopToIdentifier(FrameIds.Game, animated: true);
         Screens.HideCurrent(animated: true);
         TouchManager.SetTouchEnabled(false);
+
+        // A last customer who left without paying is still in the street, and the music must not outlast the day.
+        PlayDayEndAudio();
     }
 
     void IFrameDelegate.FrameWillShow(Frame frame) => (frame as IDayScreen)?.SetData(dayData);
