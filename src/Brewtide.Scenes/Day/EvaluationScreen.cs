@@ -11,7 +11,7 @@ public static class EvaluationScreen
     [Template]
     public static Node Evaluation()
     {
-        var day = Ui.Label("", Styles.Heading with { Size = 28 }).Named("Day").Sized(560, 38).Centered(Anchor.Top, 0, 20);
+        var day = Ui.Label("", Styles.Title with { Color = Palette.Gold }).Named("Day").Sized(560, 44).Centered(Anchor.Top, 0, 16);
         var cheer = new Animator().On("ShowLabel", new Timeline().Scale(day, (0, 1), (0.18f, 1.2f, Ease.Out), (0.5f, 1, Ease.Back)));
         var window = Kit.Window(
             "",

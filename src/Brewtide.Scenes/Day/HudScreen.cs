@@ -82,7 +82,7 @@ public static class HudScreen
             sign);
 
         var hurry = new Timeline()
-            .Scale(beat, (0, 1), (0.2f, 1.22f, Ease.Out), (0.8f, 1))
+            .Scale(beat, (0, 1), (0.2f, 1.1f, Ease.Out), (0.8f, 1))
             .Looping();
         var closing = new Timeline().Scale(sign, (0, 0), (0.4f, 1, Ease.Back)).Rotate(sign, (0, 14), (0.3f, -6), (0.6f, 0));
         var animator = new Animator()
