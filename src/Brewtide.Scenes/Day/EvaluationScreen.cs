@@ -32,7 +32,7 @@ public static class EvaluationScreen
         var frame = new EvalFrame
         {
             id = FrameIds.Evaluation,
-            fadeInTime = 0.45f,
+            fadeInTime = 0.3f,
             fadeOutTime = 0.3f,
             levelText = venue,
             dayText = day.Require<Label>(),
@@ -48,7 +48,7 @@ public static class EvaluationScreen
             loopAudio = Sounds.Clip("music_evaluation"),
         };
         var entrance = new Animator().Playing(new Timeline()
-            .Move(window, (0, 0, 90), (0.45f, 0, 0, Ease.Back))
+            .Scale(window, (0, 0), (0.1f, 0), (0.4f, 1, Ease.Back))
             .Move(keeper, (0, 0, -480), (0.15f, 0, -480), (0.6f, 0, 0, Ease.Out)));
         return Ui.Canvas(
             nameof(EvalFrame),
