@@ -11,8 +11,10 @@ public static class EvaluationScreen
     [Template]
     public static Node Evaluation()
     {
-        var day = Ui.Label("", Styles.Title with { Color = Palette.Gold }).Named("Day").Sized(560, 44).Centered(Anchor.Top, 0, 16);
-        var cheer = new Animator().On("ShowLabel", new Timeline().Scale(day, (0, 1), (0.18f, 1.2f, Ease.Out), (0.5f, 1, Ease.Back)));
+        var day = Ui.Label("", Styles.Title with { Color = Palette.Gold }).Named("Day").Sized(560, 44)
+            .Centered(Anchor.Top, 0, 16);
+        var cheer = new Animator()
+            .On("ShowLabel", new Timeline().Scale(day, (0, 1), (0.18f, 1.2f, Ease.Out), (0.5f, 1, Ease.Back)));
         var window = Kit.Window(
             "",
             800,
@@ -26,7 +28,8 @@ public static class EvaluationScreen
             Sum("Balance", "row_gold", Styles.Heading).Placed(302, 340, 410, 64).Out(out EvalFrameRow balance));
         window.Out("Title", out Label venue).At(-140, -4);
         var proceed = Kit.Button("Continue", "Eval.Continue", Hue.Green, 280, 72).Centered(Anchor.Bottom, 0, 34);
-        var keeper = Ui.Box("Keeper").With(new RigGraphic("keeper", "animation")).Sized(0, 0).Centered(Anchor.Bottom, 424, -6).Scaled(0.75f);
+        var keeper = Ui.Box("Keeper").With(new RigGraphic("keeper", "animation")).Sized(0, 0).Centered(Anchor.Bottom, 424, -6)
+            .Scaled(0.75f);
 
         var jingles = new AudioSource();
         var frame = new EvalFrame
@@ -61,7 +64,8 @@ public static class EvaluationScreen
 
     private static Node Emblems()
     {
-        (string Key, string Caption)[] tasks = [("all_served", "Eval.AllServed"), ("all_happy", "Eval.AllHappy"), ("no_wasted", "Eval.NoWaste")];
+        (string Key, string Caption)[] tasks =
+            [("all_served", "Eval.AllServed"), ("all_happy", "Eval.AllHappy"), ("no_wasted", "Eval.NoWaste")];
         var medals = tasks.Select((task, i) => Medal(task.Key, task.Caption).At((i - 1) * EmblemSpacing, 0)).ToArray();
         ParticleSystem[] confetti = [Effect("Confetti"), Effect("Confetti")];
         return Kit.Panel("panel_dark", medals).Named("Emblems").With(
@@ -69,7 +73,8 @@ public static class EvaluationScreen
             Spot(confetti[1]).At(EmblemSpacing, -40),
             new EmblemHandler
             {
-                emblems = [.. tasks.Zip(medals, (task, medal) => new EmblemHandler.EmblemPair(task.Key, medal.Require<Emblem>()))],
+                emblems =
+                    [.. tasks.Zip(medals, (task, medal) => new EmblemHandler.EmblemPair(task.Key, medal.Require<Emblem>()))],
                 sfxs = [Sounds.Clip("emblem_1"), Sounds.Clip("emblem_2"), Sounds.Clip("emblem_3")],
                 finalBurstParticles = confetti,
             });
@@ -112,7 +117,8 @@ public static class EvaluationScreen
         return particles;
     }
 
-    private static Node Spot(params ParticleSystem[] effects) => Ui.Box("Effects").Sized(0, 0).With(effects.Select(effect => effect.Node));
+    private static Node Spot(params ParticleSystem[] effects) =>
+        Ui.Box("Effects").Sized(0, 0).With(effects.Select(effect => effect.Node));
 
     private static Node Counts(string name, string icon, string tile)
     {
@@ -122,7 +128,14 @@ public static class EvaluationScreen
             Line(Palette.Gain, out var good, out var goodCount).Placed(84, 10, 188, 32),
             Line(Palette.Loss, out var bad, out var badCount).Placed(84, 41, 188, 32))
             .Named(name)
-            .With(new EvalDescriptionBox { thumbnail = picture, title1 = good, value1 = goodCount, title2 = bad, value2 = badCount });
+            .With(new EvalDescriptionBox
+            {
+                thumbnail = picture,
+                title1 = good,
+                value1 = goodCount,
+                title2 = bad,
+                value2 = badCount,
+            });
 
         static Node Line(Color color, out Label title, out Label count) => Ui.Row(
             Kit.Gap,
@@ -136,7 +149,8 @@ public static class EvaluationScreen
         var extra = Ui.Label("", Styles.Name with { Color = Palette.Gain });
         var value = Ui.Label("", style with { Size = style.Size + 4 });
         var coin = Ui.Icon("icon_coin", style.Size + 12);
-        var line = Ui.Row(Kit.Gap, Ui.Icon(null, 0).Out(out Image thumbnail), title, extra, value, coin).Stretched(10, 0, 14, 4);
+        var line = Ui.Row(Kit.Gap, Ui.Icon(null, 0).Out(out Image thumbnail), title, extra, value, coin)
+            .Stretched(10, 0, 14, 4);
         var added = new Timeline()
             .Fade(extra, (0, 0), (0.1f, 1), (1.4f, 1), (1.8f, 0))
             .Scale(coin, (0, 1), (0.12f, 1.3f, Ease.Out), (0.5f, 1, Ease.Back));

@@ -40,7 +40,8 @@ public static class PauseScreens
                 Kit.Button("ExitDay", "Pause.Exit", Hue.Red, 190, icon: "icon_map").OnClick(frame.DidPressExit),
                 Kit.Button("Restart", "Pause.Restart", Hue.Purple, 190, icon: "icon_restart").OnClick(frame.DidPressRestart),
                 Kit.Button("Recipes", "Pause.Recipes", Hue.Teal, 190, icon: "icon_book").OnClick(frame.DidPressRecipes),
-                Kit.Button("Resume", "Pause.Resume", Hue.Green, 254, Kit.LargeButtonHeight, "icon_play").OnClick(frame.DidPressBack))
+                Kit.Button("Resume", "Pause.Resume", Hue.Green, 254, Kit.LargeButtonHeight, "icon_play")
+                    .OnClick(frame.DidPressBack))
                 .Pinned(Anchor.Bottom, 0, 14));
         return Kit.PopUp(frame, window.At(0, -20).Closable(frame.DidPressBack)).With(boosterQuestion);
     }

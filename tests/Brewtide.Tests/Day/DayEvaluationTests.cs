@@ -19,7 +19,8 @@ public sealed class DayEvaluationTests : DataTest
     [InlineData(0, 0, 0, 0, 0, "010")]
     public void EmblemsAreEarnedByTheirRules(int happy, int tipping, int angry, int sold, int wasted, string earned)
     {
-        Set((DayKeys.TargetCustomers, 8), (DayKeys.HappyCustomers, happy), (DayKeys.TippingCustomers, tipping), (DayKeys.AngryCustomers, angry));
+        Set((DayKeys.TargetCustomers, 8), (DayKeys.HappyCustomers, happy));
+        Set((DayKeys.TippingCustomers, tipping), (DayKeys.AngryCustomers, angry));
         Set((DayKeys.DrinksServed, sold), (DayKeys.SnacksWasted, wasted), (DayKeys.CakesServed, 9), (DayKeys.CakesWasted, 9));
 
         Settle();
@@ -51,7 +52,8 @@ public sealed class DayEvaluationTests : DataTest
     [Fact]
     public void DropsAndPlayTimeAreAddedToWhatTheSaveHolds()
     {
-        var drop = Catalogs.SeasonalEvents.seasonalEventList.Select(season => season.seasonalDrop).First(each => each is not null)!;
+        var drop = Catalogs.SeasonalEvents.seasonalEventList.Select(season => season.seasonalDrop)
+            .First(each => each is not null)!;
         Save.SetKeyValue(drop.dropsQuantityKey, 4);
         Save.SetStringValueForKey("INTERSTITIAL_PLAYTIME", "100");
         Set((DayKeys.DropsEarned, 3));
@@ -63,7 +65,8 @@ public sealed class DayEvaluationTests : DataTest
         Assert.Equal("160", Save.GetStringValueForKey("INTERSTITIAL_PLAYTIME"));
     }
 
-    private void Set(params (string Key, int Value)[] counts) => Array.ForEach(counts, count => day.SetIntForKey(count.Key, count.Value));
+    private void Set(params (string Key, int Value)[] counts) =>
+        Array.ForEach(counts, count => day.SetIntForKey(count.Key, count.Value));
 
     private void Settle(SeasonalDropData? drop = null) =>
         new DayEvaluation(day, Save, EmblemBonus, drop).Settle(daySeconds: 75, openSeconds: 60.9f);

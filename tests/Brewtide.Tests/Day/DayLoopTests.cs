@@ -31,7 +31,9 @@ public sealed class DayLoopTests
 
         Assert.Equal([GamePhase.Intro, GamePhase.Game, GamePhase.Outro, GamePhase.Postgame], phases);
         Assert.Equal(target, Director.dayData.IntForKey(DayKeys.TargetCustomers));
-        Assert.Equal(["day_start", "day_countdown", "day_end", "day_victory"], game.Played.Select(sound => sound.Name).Where(name => name.StartsWith("day_")));
+        Assert.Equal(
+            ["day_start", "day_countdown", "day_end", "day_victory"],
+            game.Played.Select(sound => sound.Name).Where(name => name.StartsWith("day_")));
         Assert.False(TouchManager.allowTouch || PlayerManager.Instance.IsInGameSession);
         game.Restart(killed: true);
         game.WaitForScene(SceneNames.Title);
@@ -41,14 +43,16 @@ public sealed class DayLoopTests
     [Fact]
     public void ChosenBoostersArePaidForAndThoseThatRanOutAreDropped()
     {
-        using var game = Journeys.StartIn(SceneNames.Title, Days.At(0, 20, new() { Save = save => save.AddBooster(BoosterEnum.LUCKY_DAY, 2) }));
+        using var game = Journeys.StartIn(
+            SceneNames.Title, Days.At(0, 20, new() { Save = save => save.AddBooster(BoosterEnum.LUCKY_DAY, 2) }));
         GameDataManager.Current.SelectBooster(BoosterEnum.COIN_MAGNET, true);
         GameDataManager.Current.SelectBooster(BoosterEnum.LUCKY_DAY, true);
 
         game.OpenShop();
 
         Assert.Equal([BoosterEnum.LUCKY_DAY], GameDataManager.Current.ActiveBoosters);
-        Assert.Equal((1, 0), (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY), Save.GetBoosterQuantity(BoosterEnum.COIN_MAGNET)));
+        Assert.Equal(
+            (1, 0), (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY), Save.GetBoosterQuantity(BoosterEnum.COIN_MAGNET)));
     }
 
     [Fact]
@@ -115,7 +119,9 @@ public sealed class DayLoopTests
         ];
         var day = Director.dayData;
         Assert.All(once, sold => Assert.Equal(1, day.IntForKey($"{sold}_SOLD_KEY")));
-        Assert.Equal((2, 3, 2), (day.IntForKey("GARNISH_SOLD_KEY"), day.IntForKey("ELF_SERVED_KEY"), day.IntForKey(DayKeys.TippingCustomers)));
+        Assert.Equal(
+            (2, 3, 2),
+            (day.IntForKey("GARNISH_SOLD_KEY"), day.IntForKey("ELF_SERVED_KEY"), day.IntForKey(DayKeys.TippingCustomers)));
         Assert.Equal(4, day.FloatForKey(DayKeys.FastestServe));
     }
 }

@@ -32,7 +32,8 @@ public sealed class OrderGeneratorTests : DataTest
 
         Assert.Equal(drinks, orders.Count(order => order.type == OrderType.Cup));
         Assert.Equal(last, orders[^1].type);
-        Assert.Equal(last != OrderType.Cup, generator.GenerateSpecialOrderList(AnyColour).Exists(order => order is not DrinkOrderData));
+        Assert.Equal(
+            last != OrderType.Cup, generator.GenerateSpecialOrderList(AnyColour).Exists(order => order is not DrinkOrderData));
     }
 
     [Theory]
@@ -69,7 +70,9 @@ public sealed class OrderGeneratorTests : DataTest
 
         var orders = Draw(() => generator.GenerateOrderList(AnyColour)).SelectMany(list => list).ToList();
 
-        Assert.Equal(["GARNISH_1"], orders.OfType<DrinkOrderData>().SelectMany(drink => drink.data.addOns).Select(addOn => addOn.key).Distinct());
+        Assert.Equal(
+            ["GARNISH_1"],
+            orders.OfType<DrinkOrderData>().SelectMany(drink => drink.data.addOns).Select(addOn => addOn.key).Distinct());
         Assert.InRange(orders.OfType<BoonOrderData>().Count(), 250, 350);
     }
 
@@ -84,7 +87,9 @@ public sealed class OrderGeneratorTests : DataTest
 
         var drinks = generator.GenerateSpecialOrderList(AnyColour).Cast<DrinkOrderData>();
 
-        Assert.Equal([(2, 1, 0), (2, 1, 0)], drinks.Select(drink => (drink.data.fills.Count, drink.data.addOns.Count, drink.data.runes.Count)));
+        Assert.Equal(
+            [(2, 1, 0), (2, 1, 0)],
+            drinks.Select(drink => (drink.data.fills.Count, drink.data.addOns.Count, drink.data.runes.Count)));
     }
 
     [Fact]
@@ -93,7 +98,8 @@ public sealed class OrderGeneratorTests : DataTest
         Catalogs.Snacks.SetAvailableSnacks(["GECKO"]);
         Catalogs.AddOns.SetAvailableAddOns(["CONDIMENT_4", "GARNISH_4"]);
 
-        Assert.Equal([0, 1, 2], Enumerable.Range(1, 3).Select(components => generator.GenerateRandomSnack(components).addOns.Count));
+        Assert.Equal(
+            [0, 1, 2], Enumerable.Range(1, 3).Select(components => generator.GenerateRandomSnack(components).addOns.Count));
     }
 
     [Fact]
@@ -101,7 +107,9 @@ public sealed class OrderGeneratorTests : DataTest
     {
         var drink = Assert.IsType<DrinkOrderData>(OrderPreset.Parse("0|2|3,4|CONDIMENT_1|RUNE_FLAME,UNKNOWN")).data;
         Assert.Equal([3, 4], drink.fills.Select(fill => (int)fill.fillValue));
-        Assert.Equal((CupSize.Medium, "CONDIMENT_1", "RUNE_FLAME"), (drink.cupSize, drink.addOns.Single().key, drink.runes.Single().Key));
+        Assert.Equal(
+            (CupSize.Medium, "CONDIMENT_1", "RUNE_FLAME"),
+            (drink.cupSize, drink.addOns.Single().key, drink.runes.Single().Key));
         Assert.Equal("GECKO", Assert.IsType<SnackOrderData>(OrderPreset.Parse("1|0")).data.key);
         Assert.Equal("BOON_BERRY", Assert.IsType<BoonOrderData>(OrderPreset.Parse("2|BOON_BERRY")).data.key);
         Assert.Equal(5, Assert.IsType<CakeOrderData>(OrderPreset.Parse("5|1|5")).data.fill.fillValue);

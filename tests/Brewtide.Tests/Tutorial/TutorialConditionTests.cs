@@ -62,7 +62,8 @@ public sealed class TutorialConditionTests : DataTest
     [Fact]
     public void ATableIsWrittenPlainlyAndKeepsItsOrderAndRepeats()
     {
-        var table = Parse<ActionSearchTable>("""{ "ALL": false, "At": [0, -1.50, 0], "ALL": "tRuE", "Width": "wide", "Gap": "" }""");
+        var table =
+            Parse<ActionSearchTable>("""{ "ALL": false, "At": [0, -1.50, 0], "ALL": "tRuE", "Width": "wide", "Gap": "" }""");
 
         Assert.Equal(["False", "0,-1.50,0", "tRuE", "wide", ""], table.Select(pair => pair.value));
         Assert.Equal((false, true), (table.BoolForKey("ALL"), table.table[2].AsBool));
@@ -82,7 +83,8 @@ public sealed class TutorialConditionTests : DataTest
         conditionPairs = [.. pairs.Select(holds => new EventConditionPair { key = "ZERO", level = holds ? 0 : 1 })],
     };
 
-    private static TutorialEventCondition Entry(string key, bool isEnabled = true, bool shows = true, bool completes = false) => new()
+    private static TutorialEventCondition Entry(string key, bool isEnabled = true, bool shows = true, bool completes = false) =>
+        new()
     {
         tutorialKey = key,
         completeKey = key,

@@ -38,7 +38,10 @@ public sealed class TutorialEngineTests : IDisposable
 
         Manager.LoadCurrentDay();
         (string Key, string? State)[] steps =
-            [("DROPPED", "pick"), ("AGAIN", "pick"), ("PICKED", "drop"), ("MISSED", "pick"), ("PICKED", "drop"), ("DROPPED", null)];
+        [
+            ("DROPPED", "pick"), ("AGAIN", "pick"), ("PICKED", "drop"),
+            ("MISSED", "pick"), ("PICKED", "drop"), ("DROPPED", null),
+        ];
         foreach (var (key, state) in steps)
         {
             TutorialConditionEvent.Raise(key);
@@ -105,7 +108,8 @@ public sealed class TutorialEngineTests : IDisposable
     [Fact]
     public void AStateThatItsOwnActionEndsIsStillEnteredWhole()
     {
-        Scripted.Days((Start, """{ "key": "a", "exitCondition": "GO", "actionData": [{ "key": "Cause" }, { "key": "Rest" }] }"""));
+        Scripted.Days(
+            (Start, """{ "key": "a", "exitCondition": "GO", "actionData": [{ "key": "Cause" }, { "key": "Rest" }] }"""));
         EventManager.Current.AddListener<TutorialActionEvent>(_ => TutorialConditionEvent.Raise("GO"));
 
         Manager.LoadCurrentDay();
@@ -119,7 +123,8 @@ public sealed class TutorialEngineTests : IDisposable
     public void TheVenueScreenStartsItsTutorialOnlyWhileNoOtherRuns()
     {
         Scripted.Days((Start, Waiting));
-        Manager.boosterCollection = new() { tutorials = [new() { tutorialKey = "B", completeKey = "B", data = Scripted.Script("") }] };
+        Manager.boosterCollection =
+            new() { tutorials = [new() { tutorialKey = "B", completeKey = "B", data = Scripted.Script("") }] };
         Manager.LoadCurrentDay();
 
         Manager.LoadEnterVenueFrame();
