@@ -33,7 +33,8 @@ public static class PauseScreens
             960,
             480,
             Kit.Well(settings.Filled().Stretched(14)).Placed(8, 16, 440, 244),
-            day.Placed(468, 20, 400, 56),
+            day.Placed(538, 20, 260, 56),
+            Kit.RoundButton("MoreGems", "icon_gem", size: 60).Centered(Anchor.TopLeft, 836, 50).OnClick(frame.ShowMoreGems),
             BoosterTemplates.PausePanel(frame, out var boosterQuestion).Placed(468, 100, 400, 160),
             Ui.Row(
                 12,

@@ -35,11 +35,14 @@ public sealed class DayScreenTests
     }
 
     [Fact]
-    public void TheDayStaysHeldUnderTheRecipeBook()
+    public void TheDayStaysHeldUnderTheGemPacksAndTheRecipeBook()
     {
         using var game = Days.Start();
 
         game.Tap("Pause");
+        game.Tap("MoreGems");
+        AssertHeld(game, true);
+        game.Back();
         game.Tap("Recipes");
         AssertHeld(game, true);
         game.LoseFocus();
