@@ -27,7 +27,10 @@ public static class OfferScreens
         likeButton.Clicked += frame.DidPressLikeButton;
         followButton.Clicked += frame.DidPressFollowButton;
         adsButton.Clicked += frame.DidPressAdsButton;
-        return Kit.PopUp(frame, Kit.Window("FreeOffer.Title", 920, 510, Ui.Row(12, like, follow, ads)).At(0, -24).Closable(frame.DidPressBack));
+        var window = Kit.Window("FreeOffer.Title", 920, 510, Ui.Row(12, like, follow, ads)).At(0, -24);
+
+        // The offers open without the blur, so they dim the map themselves, from behind the header.
+        return Kit.Page(frame, window.Closable(frame.DidPressBack)).With(Kit.Dimmer().SortedAt(Layers.Blur));
     }
 
     [Template]

@@ -13,7 +13,7 @@ public static class HeaderScreen
     public static Node Build()
     {
         var coins = Counter("Coins", "universal_coin", "CoinTarget", 170, out var coinsBar).Pinned(Anchor.TopLeft, 36, 10);
-        var gems = Counter("Gems", "universal_gems", "GemsTarget", 124, out var gemsBar).Pinned(Anchor.TopLeft, 236, 10);
+        var gems = Counter("Gems", "universal_gems", "GemsTarget", 124, out var gemsBar).Pinned(Anchor.TopLeft, 240, 10);
         var drops = Counter("Drops", "icon_spring_egg", "EventDropTarget", 130, out var dropsBar, "button_info")
             .Pinned(Anchor.Top, 0, 10).Out("Icon", out Image dropIcon);
         dropIcon.Node.Scaled(0.78f);

@@ -31,18 +31,15 @@ public sealed class AccountTests
     {
         using var cloud = new TemporaryFolder();
         var shared = Title.Returning with { CloudFile = Path.Combine(cloud.Path, "cloud.json") };
-        using (var other = Title.Open(shared with { Device = new() { UniqueId = "other" } }))
+        using (var other = Title.Open(shared))
         {
-            Connect(other);
             PlayerSaveData.Instance.SetKeyValue(SaveKeys.VenueDays(0), 9);
             PlayerManager.Instance.Save(SaveDataType.AlwaysOnline);
             other.Wait(2);
         }
 
-        using var game = Title.Open(shared);
-        PlayerManager.Instance.Save(SaveDataType.AlwaysLocal);
-        Connect(game, untilTheMap: false);
-        game.WaitForScene(SceneNames.Map).WaitForScreen<ConflictResolverFrame>();
+        using var game = Journeys.StartIn(SceneNames.Title, shared);
+        game.WaitForScreen<ConflictResolverFrame>();
         game.Back();
         game.Tap(choice);
         game.Back();
@@ -50,6 +47,17 @@ public sealed class AccountTests
         game.WaitForScene(SceneNames.Map).RestartToTitle();
 
         Assert.Equal(days, PlayerSaveData.Instance.GetDaysForVenue(0));
+    }
+
+    [Fact]
+    public void AConflictDuringASceneChangeIsAskedInTheNextScene()
+    {
+        using var game = Title.Open();
+        var cloud = new PlayerSaveData();
+        cloud.Init();
+        BTFrameManager.Instance.NavigateToScene(SceneNames.Map);
+        PlayerManager.Instance.ResolveConflict(PlayerSaveData.Instance, cloud, _ => { });
+        game.WaitForScene(SceneNames.Map).WaitForScreen<ConflictResolverFrame>();
     }
 
     [Fact]
@@ -88,13 +96,8 @@ public sealed class AccountTests
         Assert.Contains("cancelled", game.WaitForScreen<FacebookFrame>().errorText.Text);
     }
 
-    private static void Connect(Headless game, bool untilTheMap = true)
+    private static void Connect(Headless game)
     {
-        if (untilTheMap)
-        {
-            Title.Empty(SceneNames.Map);
-        }
-
         Array.ForEach(["Connect", "ConnectFacebook", "SheetName"], game.Tap);
         game.Type("Wren");
         game.Tap("SheetConfirm");

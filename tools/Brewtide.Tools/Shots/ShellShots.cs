@@ -1,5 +1,6 @@
 using Brewtide.Data;
 using Brewtide.Shell;
+using Brewtide.UI;
 using Vexlore.UI;
 
 namespace Brewtide.Tools;
@@ -8,6 +9,8 @@ namespace Brewtide.Tools;
 public sealed class ShellShots : IShots
 {
     private static readonly HeadlessOptions Returning = new() { Save = save => save.SetKeyValue(SaveKeys.VenueDays(0), 12) };
+
+    private static HeadlessOptions InOctober => Maps.At(coins: 12_480, gems: 35, options: new() { Now = new(2026, 10, 12) });
 
     private static BTFrameManager Screens => BTFrameManager.Instance;
 
@@ -28,7 +31,8 @@ public sealed class ShellShots : IShots
         Opened(nameof(ReviewFrame), () => Screens.ShowReview()),
         Opened(nameof(ReviewFrame) + "-rate", () => Screens.ShowReview(), "Yes"),
         Opened(nameof(ReviewFrame) + "-feedback", () => Screens.ShowReview(), "No"),
-        Opened("CoinFrame", () => Screens.Open<Frame>(Scenes.HeaderScreen.Build)) with { Start = Returning with { Now = new(2026, 10, 12) } },
+        new(nameof(CoinFrame), game => game.OpenMap().Wait(1)) { Start = InOctober },
+        new(nameof(CoinFrame) + "-beside-a-window", OpenOffers) { Start = InOctober },
         Opened(nameof(SequelSoonFrame), () => Screens.ShowSequelSoon()),
         Opened(nameof(PurchaseFrame), () => ShowPurchase(Catalogs.Market.CoinsList[2])),
         Opened(nameof(PurchaseFrame) + "-bundle", () => ShowPurchase(Catalogs.Market.BoosterBundleList[0])),
@@ -45,6 +49,12 @@ public sealed class ShellShots : IShots
             game.Wait(1.6f);
         })
         { Start = Returning };
+
+    private static void OpenOffers(Headless game)
+    {
+        game.OpenMap().Tap("Stores/Offers");
+        game.Wait(1);
+    }
 
     private static void ShowPurchase(MarketData offer) =>
         Screens.ShowPurchaseSuccess(offer.productID, offer.type, offer.quantity);

@@ -50,7 +50,11 @@ public sealed class FacebookFrame : ScalingFrame
         var screens = BTFrameManager.Instance;
         screens.HideCurrent(animated: true);
         LoadingIndicator.Existing?.HideLoading();
-        //MAPUI
+        if (Scene.Name == SceneNames.Map && screens.FrameCount() == 1)
+        {
+            screens.ShowMapUI();
+        }
+
         if (CoinFrame.Existing is { state: FrameState.Hiding or FrameState.Hidden } header)
         {
             header.Show(animate: true);
