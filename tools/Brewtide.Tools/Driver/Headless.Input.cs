@@ -87,6 +87,13 @@ public sealed partial class Headless
 
     public void MoveTo(Vector2 point) => Glide(() => point);
 
+    /// <summary>Moves the finger there within one frame.</summary>
+    public void Slide(Vector2 point)
+    {
+        Runtime.Input.Move(finger = point);
+        Step();
+    }
+
     public void Release()
     {
         Runtime.Input.Release(finger);
@@ -151,8 +158,7 @@ public sealed partial class Headless
         var start = finger;
         for (var frame = 1; frame <= DragFrames; frame++)
         {
-            Runtime.Input.Move(finger = Vector2.Lerp(start, destination(), frame / (float)DragFrames));
-            Step();
+            Slide(Vector2.Lerp(start, destination(), frame / (float)DragFrames));
         }
 
         // A moment's rest lets what is carried catch up, and keeps a list from being flung.
