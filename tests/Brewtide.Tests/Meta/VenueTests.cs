@@ -1,0 +1,98 @@
+using Brewtide.Data;
+using Brewtide.Meta;
+using Brewtide.Shell;
+using Brewtide.UI;
+using Vexlore.UI;
+
+namespace Brewtide.Tests.Meta;
+
+public sealed class VenueTests
+{
+    private static PlayerSaveData Save => PlayerSaveData.Instance;
+
+    [Fact]
+    public void A_venue_is_bought_once_lights_up_and_stays_bought()
+    {
+        using var game = Maps.Start(day: 31, coins: 10_000, gems: 25);
+        var unlock = game.Open<VenueFrame>("Ironboar/Door").panel.unlockPanel.unlockButton.Node;
+        var point = Aim.MiddleOf(unlock);
+
+        game.TapAt(point);
+        game.TapAt(point);
+        game.Wait(3);
+        Assert.Equal([true, true, false], Scene.Find<MapManager>()!.mapVenues.Take(3).Select(venue => venue.darkSprite.Color.A < 0.02f));
+        Assert.Single(game.Played, sound => sound.Name == "venue_unlock");
+        Assert.True(game.CanTap("IronboarLabel/BoostHolder/Boost"));
+
+        game.Restart(killed: true);
+        game.OpenMap();
+        Assert.Equal((2, 6900, 15), (Save.GetUnlockedVenuesCount(), Save.CurrentCoins, Save.CurrentGems));
+        Assert.All([.. SaveKeys.VenueUpgrades(1), "WHITE_DISP_UNLOCK"], key => Assert.Equal(1, Save.LevelForKey(key)));
+    }
+
+    [Fact]
+    public void A_venue_waits_for_thirty_days_in_the_one_before()
+    {
+        using var game = Maps.Start(day: 30, coins: 10_000, gems: 25);
+
+        var panel = game.Open<VenueFrame>("Ironboar/Door").panel.unlockPanel;
+
+        Assert.All(["Unlock", "Upgrades", "Play"], name => Assert.False(game.CanTap(name), name));
+        Assert.Equal("First complete 30 days at Starluck Tavern.", panel.dayConditionText.Text);
+    }
+
+    [Theory]
+    [InlineData(3099, 0, CurrencyType.Coin)]
+    [InlineData(3100, 9, CurrencyType.Gems)]
+    public void Too_little_money_spends_nothing_and_leads_to_the_market(int coins, int gems, CurrencyType lacking)
+    {
+        using var game = Maps.Start(day: 31, coins: coins, gems: gems);
+        game.Tap("QuickPlay");
+        game.Tap("Unlock");
+        Assert.Equal(lacking, game.WaitFor<ShopPurchaseModal>().type);
+
+        game.Open<MarketFrame>("GetMore");
+
+        Assert.Equal((1, coins, gems), (Save.GetUnlockedVenuesCount(), Save.CurrentCoins, Save.CurrentGems));
+        game.Back();
+        game.Open<ShopFrame>("Shop");
+    }
+
+    [Fact]
+    public void The_statistics_and_the_upgrades_open_on_the_venue_and_lead_back_to_a_whole_map()
+    {
+        using var game = Maps.Start(venue: 1);
+        game.Tap("Ironboar/Door");
+        game.Open<StatsFrame>("VenueStatistics");
+        game.Back();
+        game.Wait(1);
+        Assert.False(game.CanTap("Shop"));
+
+        game.Tap("Upgrades");
+        Assert.Equal("ShopItems.Ironboar", game.WaitForShopList().upgradePanel.titleText.Key);
+        Assert.False(game.CanTap("QuickPlay"));
+
+        game.Back();
+        game.WaitForScreen<MapFrame>();
+        game.Wait(1);
+        Assert.All(["QuickPlay", "Market", "Starluck/Door"], name => Assert.True(game.CanTap(name), name));
+    }
+
+    [Fact]
+    public void Playing_an_older_venue_makes_it_the_active_one_and_its_day_ends_on_the_map()
+    {
+        using var game = Maps.Start(venue: 1);
+        game.Tap("Starluck/Door");
+        game.Tap("Play");
+        Assert.False(Balance.conflictResolverAllowed);
+
+        game.WaitForScene(SceneNames.Game).WaitForEvaluation();
+        game.Wait(10);
+        game.Tap("Continue");
+        game.WaitForScene(SceneNames.Map).OpenMap().Wait(1);
+
+        Assert.Equal((0, 31), (Save.GetCurrentVenue(), Save.GetDaysForVenue(0)));
+        Assert.Equal(0, Save.LevelForKey(SaveKeys.AnimatePreviousDayCoins));
+        Assert.True(Balance.conflictResolverAllowed);
+    }
+}
