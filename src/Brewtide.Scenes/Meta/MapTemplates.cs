@@ -16,13 +16,13 @@ public static class MapTemplates
     public static Node Venue()
     {
         var picture = Ui.Image(null).Out(out Image spriter);
-        spriter.Material = new Material(Shaders.Sepia).SetFloat("_Progress", 0);
         var building = Ui.Box("Building", picture, Shade(null).Out(out Image shade));
         var door = Ui.Box("Door").Sized(220, 210).At(0, -20);
         var source = new AudioSource();
         var venue = new MapVenue
         {
             spriter = spriter,
+            sepia = new Material(Shaders.Sepia),
             darkSprite = shade,
             unlockParticleSystem = Burst(building, "Confetti"),
             boostParticleSystem = Burst(building, "VenueBoost"),

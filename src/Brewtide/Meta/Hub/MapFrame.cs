@@ -33,10 +33,7 @@ public sealed partial class MapFrame : MovingFrame
         TryShowInterstitialAds();
         AnimateBadges();
         QueueOwedPopUps();
-        if (!IsInTutorial)
-        {
-            TriggerPopUpQueue();
-        }
+        TriggerPopUpQueueIfFree();
 
         Balance.conflictResolverAllowed = true;
         PlayerManager.Instance.ResumeConflictResolver();

@@ -58,11 +58,11 @@ public sealed class WatchAdFrame : ScalingFrame
 
     public void WatchAdSuccess()
     {
-        notifText.Show("BoostFrame.BoostSuccess", NameKey.Translate());
-        ShowOnly(notifModal);
         boostSuccess = true;
         PlayerSaveData.Instance.SetKeyValue(SaveKeys.BoostsLeft(venueToBoost), BoostedDays);
         PlayerManager.Instance.Save(SaveDataType.AlwaysLocal);
+        notifText.Show("BoostFrame.BoostSuccess", NameKey.Translate());
+        ShowOnly(notifModal);
     }
 
     public void WatchAdFail(string message)

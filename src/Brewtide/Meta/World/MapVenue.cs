@@ -16,6 +16,9 @@ public sealed partial class MapVenue : Component
     private static readonly Color Night = new(0.027f, 0.031f, 0.309f);
 
     public required Image spriter;
+
+    /// <summary>The picture wears it only while the venue lights up, as it is dear to draw.</summary>
+    public required Material sepia;
     public bool canPress;
     public bool tutorialLock;
     public MapManager? parentManager;
@@ -141,12 +144,13 @@ public sealed partial class MapVenue : Component
         var shade = LockedShade;
         while (shade > ShadeGone)
         {
-            spriter.Material?.SetFloat(SepiaAmount, shade);
+            spriter.Material = sepia.SetFloat(SepiaAmount, shade);
             shade = Maths.Clamp01(shade - Time.Delta);
             darkSprite.Color = Night.WithAlpha(shade);
             yield return Wait.Frame;
         }
 
+        spriter.Material = null;
         AnimateSparks();
     }
 
