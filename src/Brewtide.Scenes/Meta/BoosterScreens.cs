@@ -24,7 +24,8 @@ public static class BoosterScreens
             Kit.ButtonHeight,
             Ui.Text("Booster.Buy", Styles.On(Hue.Green, 26), Balance.BOOSTER_BUY_QUANTITY),
             price);
-        var purse = Kit.Pill("Purse", "universal_gems", 150, withPlus: true).Out("Amount", out Label gems).Out("Add", out Button add);
+        var purse = Kit.Pill("Purse", "universal_gems", 150, withPlus: true)
+            .Out("Amount", out Label gems).Out("Add", out Button add);
         var dialog = Kit.Pictured(
             "",
             pack,

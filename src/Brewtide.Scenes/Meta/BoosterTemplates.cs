@@ -50,7 +50,8 @@ public static class BoosterTemplates
         var buttons = Enum.GetValues<BoosterEnum>().Select(Indicator).ToList();
         var no = Kit.Button("KeepBooster", "BoostFrame.No", Hue.Red);
         var yes = Kit.Button("UseBooster", "BoostFrame.Yes");
-        var dialog = Kit.Pictured("", Ui.Icon(null, 150).Out(out Image picture), Ui.Text("Booster.UseNow", Styles.LargeBody), no, yes)
+        var message = Ui.Text("Booster.UseNow", Styles.LargeBody);
+        var dialog = Kit.Pictured("", Ui.Icon(null, 150).Out(out Image picture), message, no, yes)
             .Out("Title", out LocalizedLabel title);
         question = Kit.Overlay("UseBoosterQuestion", dialog);
         var panel = new PauseBoosterPanel
@@ -79,7 +80,8 @@ public static class BoosterTemplates
             "row_plain",
             tile.Pinned(Anchor.Left, 10, 1),
             Ui.Text("", Styles.Name.Left()).Placed(86, 7, textWidth, 26).Out(out name),
-            Ui.Text("", Styles.Body.Left() with { Size = 16, LineHeight = 1.05f }).Placed(86, 32, textWidth, 38).Out(out description))
+            Ui.Text("", Styles.Body.Left() with { Size = 16, LineHeight = 1.05f })
+                .Placed(86, 32, textWidth, 38).Out(out description))
         .Tall(83);
 
     private static BoosterIndicator Indicator(BoosterEnum booster)

@@ -30,6 +30,11 @@ public static class HubScreen
         var options = Kit.MenuButton("Options", "icon_gear", "MapFrame.Options");
         var play = QuickPlay(out var playIcon, out var lockIcon, out var venueName);
         var menu = Ui.Row(ButtonStep - ButtonSize, shop, guests, trophies, statistics, goal, account, options);
+        foreach (var button in menu.Children)
+        {
+            button.Find("Caption")!.Wide(ButtonStep - 4);
+        }
+
         var bar = Ui.Box(
             "Bar",
             Ui.Image("hub_plank").Pinned(Anchor.Bottom).FullWidth().Blocking(),
@@ -77,7 +82,8 @@ public static class HubScreen
         playIcon.Node.Parent!.Add(Ui.Icon("icon_lock", 50).Out(out lockIcon)).MoveToBack();
         return button.With(
             Kit.Tag(Ui.Text("", Styles.Caption.Light()).Out(out venueName)).Centered(Anchor.Top, 0, -2),
-            Ui.Icon("ui_sparkle", 26).Centered(Anchor.TopRight, 16, 14).With(new Motion { Pulse = 0.35f, Sway = 15, Seconds = 1.8f }));
+            Ui.Icon("ui_sparkle", 26).Centered(Anchor.TopRight, 16, 14)
+                .With(new Motion { Pulse = 0.35f, Sway = 15, Seconds = 1.8f }));
     }
 
     /// <summary>Holds badges that pop up when the hub has slid in, and then nod now and then.</summary>

@@ -27,7 +27,7 @@ internal static class MapLife
         Cloud("map_cloud_2", -250, 318),
         Cloud("map_cloud_3", 770, 260),
         Cloud("map_cloud_1", 1400, 280),
-        Alive("map_balloon", new(-150, 230), new Motion { Bob = 12, Wander = 22, Sway = 2, Seconds = 9 }),
+        Alive("map_balloon", new(-150, 185), new Motion { Bob = 12, Wander = 22, Sway = 2, Seconds = 9 }),
         Gulls(-1190, 190),
         Gulls(-560, 190),
         Gulls(1180, 170),

@@ -7,7 +7,6 @@ namespace Brewtide.Scenes;
 public static class MapTemplates
 {
     private const float PlateWidth = 222;
-    private const float FootBelowMiddle = 110;
 
     /// <summary>The tab and the boost button wait this long, until the loading overlay or the lock has gone.</summary>
     private const float DetailsDelay = 0.8f;
@@ -48,9 +47,10 @@ public static class MapTemplates
                 Ui.Text("", Styles.Small.Light()).Out(out LocalizedLabel boostsWord)).At(12, -38)).Centered(Anchor.Right, -4, 2));
         var locked = Locked(out var lockedName, out var padlock, out var forSale, out var toCome);
         var tab = ProgressTab(out var fill, out var outline, out var percent, out var star);
-        var boost = Kit.RoundButton("Boost", "icon_boost", Hue.Teal, 50).Out("Icon", out Image boostIcon);
+        var boost = Kit.RoundButton("Boost", "icon_boost", Hue.Teal, 50).Out("Icon", out Image boostIcon)
+            .With(Ui.Icon("button_plus", 24).Centered(Anchor.BottomRight, 6, 8));
         var boostHolder = Ui.Box("BoostHolder", boost).Centered(Anchor.Right, -4, 2);
-        var bubble = Ui.Icon(null, 82).Named("EventBubble").At(-92, 2 * FootBelowMiddle).With(new Motion { Bob = 6, Seconds = 1.6f });
+        var bubble = Ui.Icon(null, 82).Named("EventBubble").At(-100, 180).With(new Motion { Bob = 6, Seconds = 1.6f });
 
         var source = new AudioSource();
         var label = new MapVenueLabel
@@ -98,8 +98,8 @@ public static class MapTemplates
     {
         padlock = Ui.Box("Lock", Ui.Image("map_lock").Out(out forSale), Ui.Image("map_lock_soon").Out(out toCome))
             .Centered(Anchor.Left, 4, 6);
-        return Ui.Box("Locked", Mist(Anchor.Left), Mist(Anchor.Right), Plate("map_label_locked", Styles.Name.Light(), out name), padlock)
-            .Stretched().With(new Group());
+        var plate = Plate("map_label_locked", Styles.Name.Light(), out name);
+        return Ui.Box("Locked", Mist(Anchor.Left), Mist(Anchor.Right), plate, padlock).Stretched().With(new Group());
     }
 
     private static Node ProgressTab(out Image fill, out Image outline, out Label percent, out Node star) =>

@@ -21,7 +21,8 @@ public static class ShopDetails
         var pictures = Ui.Box("Pictures", loader.Node.Parent!, boonLoader.Node.Parent!).Stretched();
         var sparkles = Effects.Build("SparkleBurst", Layers.Page + 1);
         sparkles.PlaysOnEnable = false;
-        var jump = new Timeline().Scale(pictures, (0, 1), (0.1f, 1.14f, Ease.Out), (0.4f, 1, Ease.Back)).Call(0, sparkles.Restart);
+        var jump = new Timeline().Scale(pictures, (0, 1), (0.1f, 1.14f, Ease.Out), (0.4f, 1, Ease.Back))
+            .Call(0, sparkles.Restart);
         var animator = new Animator().On("Bought", jump);
         celebrate = () => animator.SetTrigger("Bought");
 
@@ -42,8 +43,8 @@ public static class ShopDetails
             "Boon",
             Title(out var boonTitle),
             Description("Shop.BoonHint"),
-            Ui.Row(Kit.Gap, Ui.Text("Shop.SellsFor", Styles.Name), Kit.Amount("universal_coin", "", Styles.Name).Out(out Label worth))
-                .Placed(0, TextTop + 52, Width, 36),
+            Ui.Row(Kit.Gap, Ui.Text("Shop.SellsFor", Styles.Name), Kit.Amount("universal_coin", "", Styles.Name))
+                .Out("Price", out Label worth).Placed(0, TextTop + 52, Width, 36),
             Ui.Text("", Styles.Name).Colored(Palette.Gain).Placed(0, TextTop + 92, Width, 32).Out(out LocalizedLabel owned),
             buyBoons).Stretched().Hidden();
 
@@ -79,12 +80,14 @@ public static class ShopDetails
     [Template(nameof(ShopRatingRow))]
     public static Node RatingRow()
     {
-        var bar = Kit.Bar(160, Hue.Green, height: 20).Out("Fill", out Image next).With(Kit.BarFill(Hue.Teal, 0).Out(out Image current));
+        var bar = Kit.Bar(160, Hue.Green, height: 20).Out("Fill", out Image next)
+            .With(Kit.BarFill(Hue.Teal, 0).Out(out Image current));
         return Ui.Box(
             "Rating",
             Ui.Box("Icon", Ui.Image(null).Out(out Image icon)).Scaled(0.5f).Centered(Anchor.Left, 17),
             Ui.Text("", Styles.Caption.Left() with { Size = 16 }).Placed(38, 0, 160, 22).Out(out LocalizedLabel title),
-            bar.Pinned(Anchor.BottomRight).With(Ui.Text("", Styles.Caption.Outlined(14)).Stretched(-2).Out(out LocalizedLabel level)))
+            bar.Pinned(Anchor.BottomRight)
+                .With(Ui.Text("", Styles.Caption.Outlined(14)).Stretched(-2).Out(out LocalizedLabel level)))
             .With(new ShopRatingRow { ratings = [current, next], thumbnail = icon, title = title, level = level });
     }
 
@@ -104,12 +107,16 @@ public static class ShopDetails
     }
 
     private static ShopThumbnailLoader PreviewPicture() => Thumbnail(
-        new Vector2(Width, PreviewHeight) - new Vector2(2 * PreviewBorder), new Margins(18, 12, 18, 10), stands: true, spinnerSize: 64);
+        new Vector2(Width, PreviewHeight) - new Vector2(2 * PreviewBorder),
+        new Margins(18, 12, 18, 10),
+        stands: true,
+        spinnerSize: 64);
 
     private static Node Title(out LocalizedLabel title) =>
         Ui.Text("", Styles.Heading).Placed(0, PreviewHeight + 2, Width, 34).Out(out title);
 
-    private static Node Description(string key) => Ui.Text(key, Styles.Body with { LineHeight = 1.1f }).Placed(4, TextTop, Width - 8, 44);
+    private static Node Description(string key) =>
+        Ui.Text(key, Styles.Body with { LineHeight = 1.1f }).Placed(4, TextTop, Width - 8, 44);
 
     private static Node BuyButton(string name, out LocalizedLabel text, Node price) =>
         Kit.ButtonOf(name, Hue.Green, 330, Kit.ButtonHeight, Ui.Text("", Styles.On(Hue.Green, 26)).Out(out text), price)

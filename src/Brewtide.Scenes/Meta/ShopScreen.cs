@@ -18,7 +18,8 @@ public static class ShopScreen
         var list = Ui.Scroll("ShopList", Axis.Vertical, Ui.Column(0, grid).Filled().Padded(Kit.Gap)).Out(out ScrollView view);
         var spinner = Ui.Image("spinner").Hidden();
         var active = Tab("tab_on", Styles.Name.Outlined(24), 54, out var activeText, out var activeIcon);
-        var inactive = Tab("tab_off", Styles.Name.Light(), 45, out var inactiveText, out var inactiveIcon).Named("SwitchTab").Tappable();
+        var inactive = Tab("tab_off", Styles.Name.Light(), 45, out var inactiveText, out var inactiveIcon)
+            .Named("SwitchTab").Tappable();
         var details = ShopDetails.Build(out var celebrate);
         var source = new AudioSource();
         var panel = new ShopPanel
@@ -37,7 +38,7 @@ public static class ShopScreen
         };
         inactive.OnClick(panel.SwitchCategory);
         panel.Purchased += celebrate;
-        panel.GroupOpened += list.Add(new GroupRevealer { View = view }).Reveal;
+        panel.RowSelected += list.Add(new RowRevealer { View = view }).Reveal;
 
         // The tabs trade their texts, so they trade places too: items stay on the left.
         panel.CategoryChanged += category =>
@@ -115,19 +116,19 @@ public static class ShopScreen
         Kit.Panel(sprite, Ui.Row(Kit.Gap, Ui.Icon(null, height * 0.7f).Out(out icon), Ui.Text("", style).Out(out text))
             .Stretched(14, 5, 14, 7)).Sized(176, height);
 
-    /// <summary>Glides the list until an opened group and its rows are in view.</summary>
-    private sealed class GroupRevealer : Component
+    /// <summary>Glides the list until a row, and the rows that it has opened into, are in view.</summary>
+    private sealed class RowRevealer : Component
     {
         private const float GlideSeconds = 0.25f;
 
         public required ScrollView View { get; init; }
 
-        public void Reveal(ShopItem group)
+        public void Reveal(ShopItem row)
         {
             Layout.Flush();
             var start = View.Offset;
-            View.Reveal((group.expansionChildren.LastOrDefault() ?? group).Node.Box());
-            View.Reveal(group.Node.Box());
+            View.Reveal((row.expansionChildren.LastOrDefault() ?? row).Node.Box());
+            View.Reveal(row.Node.Box());
             StopAllRoutines();
             StartRoutine(Glide(start, View.Offset));
         }

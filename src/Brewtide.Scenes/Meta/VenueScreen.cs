@@ -46,7 +46,8 @@ public static class VenueScreen
         var comingSoon = ComingSoon();
         var window = Kit.FullWindow("", picture, comingSoon.Node, main).Out("Title", out LocalizedLabel title);
         var understood = Kit.Button("Okay", "Button.OK!");
-        var unavailable = Kit.Overlay("Unavailable", Kit.Prompt("Venue.Leaderboards", "Venue.LeaderboardsUnavailable", understood));
+        var unavailable = Kit.Overlay(
+            "Unavailable", Kit.Prompt("Venue.Leaderboards", "Venue.LeaderboardsUnavailable", understood));
 
         var panel = new VenuePanel
         {

@@ -14,7 +14,8 @@ public sealed class BoosterTests
 
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
-    private static (int Owned, bool IsActive) State => (Save.GetBoosterQuantity(Stock), GameDataManager.Current.IsBoosterActive(Stock));
+    private static (int Owned, bool IsActive) State =>
+        (Save.GetBoosterQuantity(Stock), GameDataManager.Current.IsBoosterActive(Stock));
 
     [Fact]
     public void A_booster_is_bought_chosen_for_free_and_spent_when_the_day_begins()

@@ -2,6 +2,7 @@ using Brewtide.Data;
 using Brewtide.Meta;
 using Brewtide.Online;
 using Brewtide.Shell;
+using Brewtide.Tutorial;
 using Brewtide.UI;
 using DateHelper;
 using Vexlore.UI;
@@ -45,7 +46,8 @@ public sealed class HubTests
     [InlineData(30, false, 4, 0, true)]
     [InlineData(30, true, 29, 0, true)]
     [InlineData(49, true, 4, 0, true)]
-    public void The_streak_goes_on_only_the_day_after_a_goal_was_met(double hours, bool done, int streak, int expected, bool isNew)
+    public void The_streak_goes_on_only_the_day_after_a_goal_was_met(
+        double hours, bool done, int streak, int expected, bool isNew)
     {
         using var game = StartWithGoal(hours, streak, save => save.SetKeyValue(DailyGoal.DoneKey, done ? 1 : 0));
         game.Wait(1);
@@ -89,6 +91,21 @@ public sealed class HubTests
         game.OpenMap().Wait(1);
         Assert.True(BTFrameManager.Instance.IsOnMap);
         AssertPaidOnly(day: 0);
+    }
+
+    [Fact]
+    public void A_pop_up_waits_for_the_end_of_a_tutorial()
+    {
+        using var game = Journeys.StartIn(SceneNames.Title, Maps.At(options: new() { Save = Meet }));
+        var script = new TutorialData { states = [new() { key = "wait", exitCondition = "GO" }] };
+        TutorialManager.Current.eventCollection.tutorials.Add(
+            new() { tutorialKey = "WAIT", completeKey = "WAITED", data = script });
+        game.OpenMap().Wait(1);
+        Assert.True(BTFrameManager.Instance.IsOnMap);
+
+        TutorialConditionEvent.Raise("GO");
+
+        game.WaitForScreen<DailyRewardCompleteFrame>();
     }
 
     [Fact]

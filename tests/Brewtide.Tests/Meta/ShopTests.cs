@@ -12,7 +12,8 @@ public sealed class ShopTests
     private const string Red = "RED_DISP_UNLOCK";
     private const string Boon = "BOON_CRYSTAL_QUANTITY";
 
-    private static readonly string[] RedUpgrades = ["RED_DISP_LEVEL", "RED_DISP_FILLRATE", "RED_DISP_CAPACITY", "RED_DISP_RESTOCK"];
+    private static readonly string[] RedUpgrades =
+        ["RED_DISP_LEVEL", "RED_DISP_FILLRATE", "RED_DISP_CAPACITY", "RED_DISP_RESTOCK"];
 
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
@@ -42,7 +43,8 @@ public sealed class ShopTests
     public void A_group_raises_all_that_can_go_higher_in_one_transaction()
     {
         using var game = Shopping(Maps.At(coins: 5000, options: new() { Save = save => save.SetKeyValue(RedUpgrades[1], 5) }));
-        var price = RedUpgrades.Except([RedUpgrades[1]]).Sum(key => Catalogs.ItemShop.ItemForKey(key)!.UpgradePriceForLevel(2));
+        var bought = RedUpgrades.Except([RedUpgrades[1]]).ToList();
+        var price = bought.Sum(key => Catalogs.ItemShop.ItemForKey(key)!.UpgradePriceForLevel(2));
         game.SelectUpgrade(Red);
         List<string> heard = [];
         EventManager.Current.AddListener<TutorialConditionEvent>(e => heard.Add(e.eventKey));
@@ -52,7 +54,7 @@ public sealed class ShopTests
         Assert.Equal([2, 5, 2, 2], RedUpgrades.Select(Save.LevelForKey));
         Assert.Equal(5000 - price, Save.CurrentCoins);
         Assert.Equal(
-            ["SHOP_START_TRANSACTION", "DID_BUY_RED_DISP_LEVEL", "DID_BUY_RED_DISP_CAPACITY", "DID_BUY_RED_DISP_RESTOCK", "SHOP_END_TRANSACTION"],
+            ["SHOP_START_TRANSACTION", .. bought.Select(key => "DID_BUY_" + key), "SHOP_END_TRANSACTION"],
             heard);
 
         game.SelectUpgrade(RedUpgrades[1]);
@@ -85,14 +87,16 @@ public sealed class ShopTests
     [InlineData("50", 50, 2, true)]
     public void Boons_come_by_the_ten_and_need_both_their_prices(string coinPrice, int coins, int gems, bool isSold)
     {
-        using var game = Shopping(Maps.At(venue: 1, coins: coins, gems: gems, options: new() { Save = save => save.SetKeyValue(Boon, 35) }));
+        using var game = Shopping(
+            Maps.At(venue: 1, coins: coins, gems: gems, options: new() { Save = save => save.SetKeyValue(Boon, 35) }));
         var boon = Catalogs.ItemShop.ItemForKey(Boon)!;
         (boon.prices, boon.gems) = (new UpgradeString(coinPrice), new UpgradeString("2"));
         game.SelectUpgrade(Boon);
 
         game.Tap("BuyBoons");
 
-        Assert.Equal(isSold ? (45, 0, 0) : (35, coins, gems), (Save.LevelForKey(Boon), (int)Save.CurrentCoins, (int)Save.CurrentGems));
+        Assert.Equal(
+            isSold ? (45, 0, 0) : (35, coins, gems), (Save.LevelForKey(Boon), (int)Save.CurrentCoins, (int)Save.CurrentGems));
         Assert.Equal(isSold, Scene.Find<ShopPurchaseModal>() is null);
     }
 
@@ -141,7 +145,8 @@ public sealed class ShopTests
     {
         using var game = Shopping(Maps.At(venue: 6, day: 31, options: new()
         {
-            Save = save => Array.ForEach([.. Enumerable.Range(0, 7).SelectMany(SaveKeys.VenueUpgrades)], key => save.SetKeyValue(key, 1)),
+            Save = save => Array.ForEach(
+                [.. Enumerable.Range(0, 7).SelectMany(SaveKeys.VenueUpgrades)], key => save.SetKeyValue(key, 1)),
         }));
         if (isMaxed)
         {

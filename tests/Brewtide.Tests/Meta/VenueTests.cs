@@ -1,5 +1,7 @@
+using System.Reflection;
 using Brewtide.Data;
 using Brewtide.Meta;
+using Brewtide.Platform;
 using Brewtide.Shell;
 using Brewtide.UI;
 using Vexlore.UI;
@@ -20,7 +22,8 @@ public sealed class VenueTests
         game.TapAt(point);
         game.TapAt(point);
         game.Wait(3);
-        Assert.Equal([true, true, false], Scene.Find<MapManager>()!.mapVenues.Take(3).Select(venue => venue.darkSprite.Color.A < 0.02f));
+        var venues = Scene.Find<MapManager>()!.mapVenues.Take(3);
+        Assert.Equal([true, true, false], venues.Select(venue => venue.darkSprite.Color.A < 0.02f));
         Assert.Single(game.Played, sound => sound.Name == "venue_unlock");
         Assert.True(game.CanTap("IronboarLabel/BoostHolder/Boost"));
 
@@ -79,6 +82,22 @@ public sealed class VenueTests
     }
 
     [Fact]
+    public void Leaderboards_that_fail_are_excused_until_the_player_has_read_it()
+    {
+        using var game = Maps.Start(options: new()
+        {
+            Services = services => services with { GameServices = DispatchProxy.Create<IGameServices, BrokenLeaderboards>() },
+        });
+        var panel = game.Open<VenueFrame>("QuickPlay").panel;
+
+        game.Tap("Leaderboards");
+        Assert.False(panel.playButton.Interactable);
+
+        game.Tap("Okay");
+        Assert.True(game.CanTap("Play"));
+    }
+
+    [Fact]
     public void Playing_an_older_venue_makes_it_the_active_one_and_its_day_ends_on_the_map()
     {
         using var game = Maps.Start(venue: 1);
@@ -94,5 +113,12 @@ public sealed class VenueTests
         Assert.Equal((0, 31), (Save.GetCurrentVenue(), Save.GetDaysForVenue(0)));
         Assert.Equal(0, Save.LevelForKey(SaveKeys.AnimatePreviousDayCoins));
         Assert.True(Balance.conflictResolverAllowed);
+    }
+
+    /// <summary>Game services that are signed in, and do nothing but fail to show the leaderboards.</summary>
+    public class BrokenLeaderboards : DispatchProxy
+    {
+        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
+            targetMethod?.Name == nameof(IGameServices.ShowLeaderboards) ? throw new InvalidOperationException("Offline") : true;
     }
 }

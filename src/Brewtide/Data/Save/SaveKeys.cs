@@ -10,6 +10,8 @@ public static class SaveKeys
     public const string VenuesUnlocked = "VENUES_UNLOCKED";
     public const string PreviousDayCoins = "PREVIOUS_DAY_COINS";
     public const string AnimatePreviousDayCoins = "ANIMATE_PREVIOUS_DAY_COINS";
+    public const string PurchaseCount = "INAPP_WEIGHT";
+    public const string PhoneModelRewardClaimed = "ASUS_REWARD_CLAIMED";
     public const string Gems = "GEMS_QUANTITY";
     public const string DaysSinceBoosters = "DAYS_SINCE_BOOSTERS";
     public const string MixingCupCount = "MIXINGCUP_COUNT";

@@ -8,7 +8,6 @@ namespace Brewtide.Day;
 public sealed class DayEvaluation(DataTable day, PlayerSaveData save, int emblemBonus, SeasonalDropData? seasonalDrop)
 {
     private const string PlayTimeSinceAd = "INTERSTITIAL_PLAYTIME";
-    private const string PurchaseWeight = "INAPP_WEIGHT";
     private const int NoVenue = -1;
 
     private readonly int venue = save.GetCurrentVenue();
@@ -83,7 +82,7 @@ public sealed class DayEvaluation(DataTable day, PlayerSaveData save, int emblem
         var total = day.FloatForKey(DayKeys.Earnings) + tips + day.FloatForKey(DayKeys.Bonus);
         day.SetIntForKey(DayKeys.WholeTips, (int)tips);
 
-        var boostsLeft = SaveKeys.InVenue(venue, "BOOSTS_LEFT");
+        var boostsLeft = SaveKeys.BoostsLeft(venue);
         if (save.LevelForKey(boostsLeft) > 0)
         {
             day.SetFloatForKey(DayKeys.Boost, Math.Max(total, 0));
@@ -99,8 +98,8 @@ public sealed class DayEvaluation(DataTable day, PlayerSaveData save, int emblem
         day.SetFloatForKey(DayKeys.PreviousBalance, save.CurrentCoins);
 
         // The map flies the difference into its coin counter.
-        save.SetFloatValue("PREVIOUS_DAY_COINS", save.CurrentCoins);
-        save.SetKeyValue("ANIMATE_PREVIOUS_DAY_COINS", 1);
+        save.SetFloatValue(SaveKeys.PreviousDayCoins, save.CurrentCoins);
+        save.SetKeyValue(SaveKeys.AnimatePreviousDayCoins, 1);
 
         save.EarnCoins(payout);
         day.SetFloatForKey(DayKeys.Balance, save.CurrentCoins);
@@ -131,9 +130,9 @@ public sealed class DayEvaluation(DataTable day, PlayerSaveData save, int emblem
 
     private void CountTowardsNextAd(float seconds)
     {
-        if (save.GetStringValueForKey(PurchaseWeight) == "")
+        if (save.GetStringValueForKey(SaveKeys.PurchaseCount) == "")
         {
-            save.SetStringValueForKey(PurchaseWeight, "0");
+            save.SetStringValueForKey(SaveKeys.PurchaseCount, "0");
         }
 
         StringParse.TryInt(save.GetStringValueForKey(PlayTimeSinceAd), out var played);

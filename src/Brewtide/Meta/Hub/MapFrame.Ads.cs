@@ -8,7 +8,6 @@ namespace Vexlore.UI;
 // The ad between days. It spares whoever has paid, is still learning, or joined before there were such ads.
 public sealed partial class MapFrame
 {
-    private const string PurchasesKey = "INAPP_WEIGHT";
     private const string PlaytimeKey = AdManager.InterstitialPlaytimeKey;
     private const int SecondsBetweenAds = 180;
     private const int DaysWithoutAds = 10;
@@ -27,7 +26,7 @@ public sealed partial class MapFrame
 
     public void TryShowInterstitialAds()
     {
-        foreach (var key in (ReadOnlySpan<string>)[PurchasesKey, PlaytimeKey])
+        foreach (var key in (ReadOnlySpan<string>)[SaveKeys.PurchaseCount, PlaytimeKey])
         {
             if (Save.GetStringValueForKey(key).Length == 0)
             {
@@ -45,7 +44,7 @@ public sealed partial class MapFrame
         if (StringParse.TryInt(Save.GetStringValueForKey(PlaytimeKey), out var playtime) && playtime > SecondsBetweenAds
             && adsThreshold < _firstLogInDateTime
             && Save.GetDaysForVenue(0) > DaysWithoutAds
-            && Save.GetStringValueForKey(PurchasesKey) == "0")
+            && Save.GetStringValueForKey(SaveKeys.PurchaseCount) == "0")
         {
             AdManager.Instance?.ShowInterstitialAd();
             Save.SetStringValueForKey(PlaytimeKey, "0");

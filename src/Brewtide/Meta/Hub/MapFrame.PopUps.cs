@@ -27,9 +27,10 @@ public sealed partial class MapFrame
         get
         {
             var days = Balance.CountDaysCompleted();
+            var mayRateAgain = Device.Platform == DevicePlatform.IOS
+                && Save.GetStringValueForKey(ReviewFrame.RatedVersionKey) != App.Version;
             return days % DaysBetweenReviews == 0 && days > Save.LevelForKey(ReviewFrame.ShownDayKey)
-                && (Save.LevelForKey(ReviewFrame.RatedKey) == 0
-                    || (Device.Platform == DevicePlatform.IOS && Save.GetStringValueForKey(ReviewFrame.RatedVersionKey) != App.Version));
+                && (Save.LevelForKey(ReviewFrame.RatedKey) == 0 || mayRateAgain);
         }
     }
 
@@ -115,7 +116,7 @@ public sealed partial class MapFrame
 
     private void QueueOwedPopUps()
     {
-        if (Device.Model == RewardedPhoneModel && Save.LevelForKey("ASUS_REWARD_CLAIMED") <= 0)
+        if (Device.Model == RewardedPhoneModel && Save.LevelForKey(SaveKeys.PhoneModelRewardClaimed) <= 0)
         {
             QueueOnce(PopUpType.PhoneModelReward);
         }

@@ -21,7 +21,7 @@ public sealed class PhoneModelRewardFrame : HubPopUpFrame
         base.OnCreate();
         var save = PlayerSaveData.Instance;
         Array.ForEach(guestUnlocks, save.RaiseGuestLevel);
-        save.SetKeyValue("ASUS_REWARD_CLAIMED", 1);
+        save.SetKeyValue(SaveKeys.PhoneModelRewardClaimed, 1);
         PlayerManager.Instance.Save(SaveDataType.AlwaysLocal);
     }
 }

@@ -6,7 +6,7 @@ using static Brewtide.Data.ShopUpgradeItemGroup;
 
 namespace Brewtide.Meta;
 
-/// <summary>The upgrade shop's list: a tab of items or of venues, with a row for each group that the player has reached.</summary>
+/// <summary>The upgrade shop's list: items or venues, with a row for each group that the player has reached.</summary>
 public sealed partial class ShopPanel : IndicatorLoad, IShopItemGroupSource, IShopItemSelect
 {
     private const float LoadSeconds = 1;
@@ -28,8 +28,8 @@ public sealed partial class ShopPanel : IndicatorLoad, IShopItemGroupSource, ISh
 
     public event Action<ShopItemCategory>? CategoryChanged;
 
-    /// <summary>A group has opened into its rows.</summary>
-    public event Action<ShopItem>? GroupOpened;
+    /// <summary>A row was selected and, if it is a group, has opened.</summary>
+    public event Action<ShopItem>? RowSelected;
 
     public ShopItemCategory category { get; private set; } = ShopItemCategory.Items;
 
@@ -86,13 +86,14 @@ public sealed partial class ShopPanel : IndicatorLoad, IShopItemGroupSource, ISh
     {
         upgradePanel.Node.SetActive(true);
         upgradePanel.SetPanelData(group);
-        GroupOpened?.Invoke(items[group.key]);
+        RowSelected?.Invoke(items[group.key]);
     }
 
     public void DidSelectItem(ShopUpgradeItem item)
     {
         upgradePanel.Node.SetActive(true);
         upgradePanel.Show(item);
+        RowSelected?.Invoke(items[item.key]);
     }
 
     protected override void OnEnable() => EventManager.Instance?.AddListener<TutorialActionEvent>(DidReceiveTutorialAction);

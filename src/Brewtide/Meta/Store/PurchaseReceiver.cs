@@ -10,8 +10,6 @@ namespace Brewtide.Meta;
 /// <summary>Takes a real-money purchase to the platform, and its outcome to the result screen.</summary>
 public sealed class PurchaseReceiver : Nimbit.Singleton<PurchaseReceiver>
 {
-    private const string PurchaseCount = "INAPP_WEIGHT";
-
     public MarketList marketList = Catalogs.Market;
     public SeasonalEventList _lootPackList = Catalogs.SeasonalEvents;
 
@@ -42,8 +40,8 @@ public sealed class PurchaseReceiver : Nimbit.Singleton<PurchaseReceiver>
         }
 
         var save = PlayerSaveData.Instance;
-        StringParse.TryInt(save.GetStringValueForKey(PurchaseCount), out var purchases);
-        save.SetStringValueForKey(PurchaseCount, (purchases + 1).ToString(CultureInfo.InvariantCulture));
+        StringParse.TryInt(save.GetStringValueForKey(SaveKeys.PurchaseCount), out var purchases);
+        save.SetStringValueForKey(SaveKeys.PurchaseCount, (purchases + 1).ToString(CultureInfo.InvariantCulture));
         PlayerManager.Instance.Save(SaveDataType.AlwaysOnline);
         PlayerManager.Instance.SaveSessionData();
     }

@@ -12,9 +12,6 @@ public sealed partial class CoinFrame : MovingFrame
 {
     public const string NodeTag = nameof(CoinFrame);
 
-    private const string AnimateDayKey = "ANIMATE_PREVIOUS_DAY_COINS";
-    private const string PreviousCoinsKey = "PREVIOUS_DAY_COINS";
-
     public required ShopMoneyBar? coinsBar;
     public required ShopMoneyBar? gemsBar;
     public required ShopMoneyBar? eventDropsBar;
@@ -35,7 +32,7 @@ public sealed partial class CoinFrame : MovingFrame
     private static SeasonalDropData? ActiveDrop => GameDataManager.Current.GetActiveEventDrop();
 
     /// <summary>The last day's earnings have yet to fly in from its venue.</summary>
-    private static bool AwaitsEarnings => Save.LevelForKey(AnimateDayKey) == 1;
+    private static bool AwaitsEarnings => Save.LevelForKey(SaveKeys.AnimatePreviousDayCoins) == 1;
 
     /// <summary>What is left of the month, in days and hours, or near its end in hours alone.</summary>
     public override void WillShow()
@@ -92,7 +89,7 @@ public sealed partial class CoinFrame : MovingFrame
     private void ShowAmounts(bool beforeLastDay, bool animated)
     {
         ShowAmount(gemsBar, Save.CurrentGems, animated);
-        ShowAmount(coinsBar, beforeLastDay ? Save.FloatForKey(PreviousCoinsKey) : Save.CurrentCoins, animated);
+        ShowAmount(coinsBar, beforeLastDay ? Save.FloatForKey(SaveKeys.PreviousDayCoins) : Save.CurrentCoins, animated);
         if (ActiveDrop is { } drop)
         {
             var drops = beforeLastDay ? Save.FloatForKey(drop.dropsPrevDayKey) : Save.LevelForKey(drop.dropsQuantityKey);
