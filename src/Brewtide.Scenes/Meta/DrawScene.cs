@@ -7,6 +7,7 @@ internal sealed class DrawScene
 {
     // The beats of the reveal, in seconds.
     public const float Revealed = 3.6f;
+    public const float Told = Revealed + 0.15f;
     public const float Captured = Revealed + 0.55f;
 
     private const float Sent = 0.5f;
@@ -34,8 +35,10 @@ internal sealed class DrawScene
 
     public DrawScene(int particleLayer)
     {
-        rays = Ui.Box("Rays", Ui.Image("glow", Palette.Gold).Sized(640, 640), Kit.Sunburst(820));
-        mailbox = Ui.Box("Mailbox", Ui.Image("draw_mailbox").Pivoted(Anchor.Bottom).Scaled(1.12f).With(new Motion { Sway = 1.2f, Seconds = 3 }))
+        rays = Ui.Box("Rays", Ui.Image("glow", Palette.Pink).Sized(900, 900), Kit.Sunburst(820, Palette.Cream));
+        mailbox = Ui.Box(
+            "Mailbox",
+            Ui.Image("draw_mailbox").Pivoted(Anchor.Bottom).Scaled(1.12f).With(new Motion { Sway = 1.2f, Seconds = 3 }))
             .Sized(0, 0).At(0, -205).With(new Group());
         openFlap = Flap("draw_envelope_flap_open");
         shutFlap = Flap("draw_envelope_flap");
@@ -57,12 +60,19 @@ internal sealed class DrawScene
     public GuestPortrait Portrait { get; }
 
     public Timeline Idle() => new Timeline()
-        .Scale(rays, (0, 0)).Scale(card, (0, 0)).Scale(envelopeBack, (0, 0)).Scale(envelopeFront, (0, 0)).Fade(flash, (0, 0));
+        .Scale(rays, (0, 0)).Scale(card, (0, 0)).Scale(envelopeBack, (0, 0)).Scale(envelopeFront, (0, 0))
+        .Fade(flash, (0, 0));
 
     public Timeline Reveal(GatchaPanel panel)
     {
         var reveal = new Timeline()
-            .Scale(mailbox, (0, 1, 1), (0.35f, 1.14f, 0.82f), (Sent, 0.9f, 1.12f, Ease.Out), (0.75f, 1, 1), (Landed, 0.85f, 0.85f))
+            .Scale(
+                mailbox,
+                (0, 1, 1),
+                (0.35f, 1.14f, 0.82f),
+                (Sent, 0.9f, 1.12f, Ease.Out),
+                (0.75f, 1, 1),
+                (Landed, 0.85f, 0.85f))
             .Rotate(mailbox, (0, 0), (0.08f, 3), (0.16f, -3), (0.24f, 3), (0.32f, -2), (0.4f, 0))
             .Fade(mailbox, (0.7f, 1), (Landed, 0));
         Fly(reveal, envelopeBack);
@@ -98,6 +108,23 @@ internal sealed class DrawScene
     /// <summary>Out of the slot in an arc, a shiver, and away once the card is out. The card lies between the two halves.</summary>
     private static void Fly(Timeline reveal, Node envelopeHalf) => reveal
         .Scale(envelopeHalf, (0, 0), (Sent - 0.05f, 0.2f, Ease.Step), (Landed, 1.15f, Ease.Back))
-        .Move(envelopeHalf, (Sent - 0.05f, 0, 20), (0.78f, 30, 150, Ease.Out), (Landed, 0, 22, Ease.In), (Opened, 0, 22), (Drawn - 0.15f, 0, -50), (Presented, 0, -480, Ease.In))
-        .Rotate(envelopeHalf, (Sent, -40), (0.8f, 16), (Landed, 0), (1.2f, 3), (1.3f, -3), (1.4f, 3), (Unsealed, 0), (Drawn, 0), (Presented, 12));
+        .Move(
+            envelopeHalf,
+            (Sent - 0.05f, 0, 20),
+            (0.78f, 30, 150, Ease.Out),
+            (Landed, 0, 22, Ease.In),
+            (Opened, 0, 22),
+            (Drawn - 0.15f, 0, -50),
+            (Presented, 0, -480, Ease.In))
+        .Rotate(
+            envelopeHalf,
+            (Sent, -40),
+            (0.8f, 16),
+            (Landed, 0),
+            (1.2f, 3),
+            (1.3f, -3),
+            (1.4f, 3),
+            (Unsealed, 0),
+            (Drawn, 0),
+            (Presented, 12));
 }

@@ -9,13 +9,13 @@ public static class EventScreens
     [Template]
     public static Node EventLoot()
     {
-        var amount = Styles.Number with { Size = 30 };
+        var amount = Styles.Heading with { Size = 30 };
         var window = Kit.FullWindow(
             "",
             Ui.Image(null).Placed(0, 2, 582, 200).Out(out Image banner),
             Kit.Panel(
                 "card_purple",
-                Ui.Text("EventLoot.Holds", Styles.Name.Outlined()).At(0, 66).Sized(280, 30),
+                Ui.Text("EventLoot.Holds", Styles.Name).At(0, 66).Sized(280, 30),
                 Kit.Amount("universal_coin", "", amount).At(0, 16).Out("Price", out Label coins),
                 Kit.Amount("universal_gems", "", amount).At(0, -42).Out("Price", out Label gems)).Placed(594, 0, 322, 208),
             Kit.Panel(
@@ -26,7 +26,8 @@ public static class EventScreens
                 "Offer",
                 Ui.Text("EventLoot.EndsIn", Styles.Name).At(0, 96).Sized(300, 30),
                 Showcase.Timer(190).At(0, 54).Scaled(1.25f).Out("Time", out Label time),
-                Kit.ButtonOf("Buy", Hue.Green, 300, 84, Ui.Label("", Styles.On(Hue.Green, 36)).Out(out Label price)).At(0, -26).As(out var buy),
+                Kit.ButtonOf("Buy", Hue.Green, 300, 84, Ui.Label("", Styles.On(Hue.Green, 36)).Out(out Label price))
+                    .At(0, -26).As(out var buy),
                 Ui.Text("Market.NoAds.Short", Styles.Body.Left()).At(26, -102).Sized(230, 44),
                 Showcase.AdsNote(out var adsInfo, out var tooltip).At(-120, -102)).Placed(594, 214, 322, 266));
         var frame = new EventLootFrame
@@ -55,17 +56,27 @@ public static class EventScreens
             Ui.Row(
                 Kit.Margin,
                 Kit.Button("Decline", "EventBonus.Decline", Hue.Teal, 230, 72).As(out var decline),
-                Kit.Button("Double", "DailyReward.Double", Hue.Green, 290, 72, "icon_video").As(out var watch)).Pinned(Anchor.Bottom))
+                Kit.Button("Double", "DailyReward.Double", Hue.Green, 290, 72, "icon_video")
+                    .As(out var watch)).Pinned(Anchor.Bottom))
             .Stretched();
         var result = Ui.Box(
             "Answer",
             Ui.Column(
                 0,
-                Ui.Row(Kit.Gap, Ui.Image(null).Out(out Image drop), Ui.Label("", Styles.Heading with { Size = 38 }).Out(out Label count))
+                Ui.Row(
+                    Kit.Gap,
+                    Ui.Image(null).Out(out Image drop),
+                    Ui.Label("", Styles.Heading with { Size = 38 }).Out(out Label count))
                     .As(out var drops),
                 Ui.Text("", Styles.LargeBody).Wide(540).Out(out LocalizedLabel answer)).At(0, -56),
             Kit.Button("Ok", "Button.OK!", Hue.Green, 260, 72).Pinned(Anchor.Bottom).As(out var ok)).Stretched();
-        var dialog = Kit.Dialog("EventBonus.Title", 640, 480, Showcase.Prize(null, 230, 1.25f).At(0, 92).Out("Prize", out Image heap), ask, result);
+        var dialog = Kit.Dialog(
+            "EventBonus.Title",
+            640,
+            480,
+            Showcase.Prize(null, 230, 1.25f).At(0, 92).Out("Prize", out Image heap),
+            ask,
+            result);
         var frame = new EventBonusFrame
         {
             id = FrameIds.EventBonus,
@@ -100,7 +111,8 @@ public static class EventScreens
             Ui.Row(
                 Kit.Margin,
                 Kit.Button("Guests", "GuestUI.Title", Hue.Teal, 260, 72, "icon_guests").As(out var guests),
-                Kit.Button("Play", "Event.Generic.Play", Hue.Green, 260, 72, "icon_play").Out(out Button play)).Pinned(Anchor.Bottom));
+                Kit.Button("Play", "Event.Generic.Play", Hue.Green, 260, 72, "icon_play")
+                    .Out(out Button play)).Pinned(Anchor.Bottom));
         var frame = new EventDropsInfoFrame
         {
             id = FrameIds.EventDropsInfo,
@@ -123,6 +135,7 @@ public static class EventScreens
             "card_plain",
             Showcase.Prize(null, 210, scale).At(0, 60).Out("Prize", out picture),
             Ui.Label("", Styles.Body with { Size = 20 }).Pinned(Anchor.Bottom, 0, 22).Sized(236, 112).Out(out text),
-            Kit.Panel("button_round_teal", Ui.Label($"{number}", Styles.Number).Stretched(0, 0, 0, 4)).Sized(52, 52).Centered(Anchor.TopLeft, 26, 24))
+            Kit.Panel("button_round_teal", Ui.Label($"{number}", Styles.Number).Stretched(0, 0, 0, 4))
+                .Sized(52, 52).Centered(Anchor.TopLeft, 26, 24))
         .Sized(272, 340);
 }

@@ -8,6 +8,7 @@ internal static class GuestCards
     private const float Width = 280;
     private const float Height = 340;
     private const float WindowFoot = 26;
+    private const float FrameToWindow = 1.14f;
     private const float HandWidth = 440;
 
     private static readonly string[] Frames = ["regular", "common", "rare", "epic", "seasonal"];
@@ -32,7 +33,15 @@ internal static class GuestCards
     public static Node Animated(out GuestSpinePortrait portrait)
     {
         var rig = new RigGraphic();
-        var card = Card(Ui.Box("Rig").With(rig), 1.22f, 12, out var wallpaper, out var stars, out var frames, out var back, out var front);
+        var card = Card(
+            Ui.Box("Rig").With(rig),
+            1.22f,
+            12,
+            out var wallpaper,
+            out var stars,
+            out var frames,
+            out var back,
+            out var front);
         return card.With(portrait = new GuestSpinePortrait
         {
             graphic = rig,
@@ -49,13 +58,17 @@ internal static class GuestCards
     {
         frames = Array.ConvertAll(Frames, name => Ui.Image("guest_frame_" + name).Require<Image>());
         stars = [.. Enumerable.Range(0, 3).Select(_ => Ui.Image("guest_star_bronze").Require<Image>())];
-        back = Ui.Box("Back", Ui.Box("Emitter").At(Width / 2, -Height / 2)).At(-Width / 2, Height / 2).With(new SpriteMask());
+
+        // The mask hangs from its upper left corner, and is enlarged from the window to the whole frame.
+        back = Ui.Box("Back", Ui.Box("Emitter").At(Width / 2, -Height / 2))
+            .At(-Width / 2 * FrameToWindow, Height / 2 * FrameToWindow).Scaled(FrameToWindow).With(new SpriteMask());
         front = Ui.Box("Front", Ui.Box("Emitter"));
         var card = Ui.Box(
             "Card",
             back,
             Ui.Image("guest_frame_mask").Out(out wallpaper),
-            Ui.Box("Window", Ui.Box("Figure", figure).Sized(0, 0).Centered(Anchor.Bottom, 0, lift).Scaled(scale)).Stretched(24, 30, 24, WindowFoot).Clipped());
+            Ui.Box("Window", Ui.Box("Figure", figure).Sized(0, 0).Centered(Anchor.Bottom, 0, lift).Scaled(scale))
+                .Stretched(24, 30, 24, WindowFoot).Clipped());
         wallpaper.Material = new Material(Shaders.Wallpaper).SetFloat("_PatternSize", Width);
         return card.Sized(Width, Height)
             .With(frames.Select(frame => frame.Node))
@@ -72,7 +85,8 @@ internal static class GuestCards
         for (var i = 0; i < size; i++)
         {
             var place = i - ((size - 1) / 2f);
-            var card = Still(out var portrait).Scaled(scale).At(place * step, 4 - (place * place * 2)).Turned(-place * 2.5f);
+            var card = Still(out var portrait).Scaled(scale)
+                .At(place * step, 4 - (place * place * 2)).Turned(-place * 2.5f);
             items.Add(set.Add(card).Add(new EventLootGuestItem { portrait = portrait }));
         }
 

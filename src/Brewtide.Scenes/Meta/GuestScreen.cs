@@ -11,18 +11,30 @@ public static class GuestScreen
     {
         var carousel = Ui.List("Carousel", Axis.Horizontal).Out(out RecyclingList scroller);
         scroller.Snaps = true;
-        var banner = Ui.Box("Banner", Ui.Box("Slide", Kit.Ribbon("", 400, Hue.Purple).Scaled(0.85f).Out("Title", out Label name).As(out var ribbon)).As(out var slide));
+        var banner = Ui.Box(
+            "Banner",
+            Ui.Box("Slide", Kit.Ribbon("", 400, Hue.Purple).Scaled(0.85f).Out("Title", out Label name).As(out var ribbon))
+                .As(out var slide));
         var buy = Kit.ButtonOf(
-            "Buy", Hue.Green, 260, 72, Ui.Icon("icon_arrow_up", 34), Showcase.Priced(Styles.On(Hue.Green, 28), out var currency));
+            "Buy", Hue.Green, 260, 72, Ui.Icon("icon_arrow_up", 34), Showcase.Priced(
+                Styles.On(Hue.Green, 28), out var currency));
         var locked = Kit.Panel(
-            "panel_dark", Ui.Icon("icon_lock", 40).Centered(Anchor.Left, 34), Ui.Text("GuestUI.Locked", Styles.Body.Light()).Stretched(60, 6, 12, 6));
+            "panel_dark", Ui.Icon("icon_lock", 40).Centered(Anchor.Left, 34), Ui.Text("GuestUI.Locked", Styles.Body.Light())
+                .Stretched(60, 6, 12, 6));
         var action = Ui.Box("Action", buy, locked.Sized(290, 64).Hidden()).Centered(Anchor.Bottom, 0, 36);
-        var details = Details(out var detailsName, out var level, out var bonus, out var story, out var closeDetails, out var detailsAnimator);
+        var details = Details(
+            out var detailsName,
+            out var level,
+            out var bonus,
+            out var story,
+            out var closeDetails,
+            out var detailsAnimator);
         var window = Kit.FullWindow(
             "GuestUI.Title",
             Stage(carousel.Stretched(4)).Placed(0, 0, 916, 372),
             action,
-            Kit.Button("LuckyPost", "GuestUI.Draw_Title", Hue.Gold, 270, 72, "icon_mail").Pinned(Anchor.BottomLeft).As(out var draw),
+            Kit.Button("LuckyPost", "GuestUI.Draw_Title", Hue.Gold, 270, 72, "icon_mail")
+                .Pinned(Anchor.BottomLeft).As(out var draw),
             Ui.Text("GuestUI.Hint", Styles.Body).Pinned(Anchor.BottomRight).Sized(290, 84),
             banner.At(0, -128).SortedAt(Layers.Page + 2));
 
@@ -33,14 +45,17 @@ public static class GuestScreen
             scroller = scroller,
             guestItemPrefab = Guest,
             spacingPrefab = static () => Ui.Box("Spacer").With(new ListCell()),
-            minimumWidth = 270,
+            minimumWidth = 236,
             currency = currency,
             buyButton = buy.Require<Button>(),
             gachaLockedObject = locked,
             bannerText = name,
             bannerAnimator = banner.Add(new Animator()
                 .Toggle("IsShown", Appearing(ribbon))
-                .On("SlideUp", new Timeline().Move(slide, (0, 0, 0), (0.15f, 0, 60)).Scale(slide, (0, 1), (0.15f, 0)).Call(0.15f, bannerRelay.DidSlideUp))
+                .On(
+                    "SlideUp",
+                    new Timeline().Move(slide, (0, 0, 0), (0.15f, 0, 60))
+                        .Scale(slide, (0, 1), (0.15f, 0)).Call(0.15f, bannerRelay.DidSlideUp))
                 .On("Pop", Appearing(slide))),
             buttonAnimator = action.Add(new Animator().Toggle("IsShown", Appearing(action))),
             detailsAnimator = detailsAnimator,
@@ -62,7 +77,13 @@ public static class GuestScreen
 
     internal static Node NotEnough() =>
         PriceTemplates.NotEnoughAs(static (title, description, buttonText, picture) =>
-            new GuestPurchaseModal { title = title, description = description, buttonText = buttonText, picture = picture });
+            new GuestPurchaseModal
+            {
+                title = title,
+                description = description,
+                buttonText = buttonText,
+                picture = picture,
+            });
 
     /// <summary>A dark alcove with a pool of light in its middle.</summary>
     internal static Node Stage(params Node[] children) =>
@@ -104,7 +125,10 @@ public static class GuestScreen
         var relay = details.Add(new GuestDetails());
         animator = details.Add(new Animator()
             .On("Show", Appearing(dialog).Fade(details, (0, 0), (0.12f, 1)))
-            .On("Hide", new Timeline().Scale(dialog, (0, 1), (0.14f, 0.6f, Ease.In)).Fade(details, (0, 1), (0.14f, 0)).Call(0.14f, relay.DidHide)));
+            .On(
+                "Hide",
+                new Timeline().Scale(dialog, (0, 1), (0.14f, 0.6f, Ease.In))
+                    .Fade(details, (0, 1), (0.14f, 0)).Call(0.14f, relay.DidHide)));
         return details;
     }
 

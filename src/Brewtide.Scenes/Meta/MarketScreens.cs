@@ -13,7 +13,7 @@ public static class MarketScreens
     public static Node Market()
     {
         Node[] tabs = [Tab("Bundles", "icon_gift"), Tab("Boosters", "icon_speed"), Tab("Gems", "icon_gem"), Tab("Coins", "icon_coin")];
-        var bundles = Ui.Row(10).Padded(new Margins(10, 6));
+        var bundles = Ui.Row(16).Padded(new Margins(14, 6));
         var main = Ui.Box(
             "Tabs",
             Ui.Row(2, tabs).Aligned(Anchor.BottomLeft).Placed(12, 0, 890, TabHeight),
@@ -23,12 +23,16 @@ public static class MarketScreens
             .Stretched(0, TabHeight - 3, 0, 0)).Stretched();
 
         var more = Kit.Button("MoreOffers", "Market.MoreOffers", Hue.Gold, PackWidth, 62, "icon_market");
-        var left = Ui.Row(10).Padded(new Margins(8, 4));
+        var left = Ui.Row(16).Padded(new Margins(13, 4));
         var right = Ui.Column(6, more).Wide(PackWidth);
         var recommended = Ui.Row(
             10,
             Kit.Well(
-                Ui.Row(Kit.Gap, Ui.Icon("icon_star", 34), Ui.Text("Market.Recommended", Styles.Heading), Ui.Icon("icon_star", 34))
+                Ui.Row(
+                    Kit.Gap,
+                    Ui.Icon("icon_star", 34),
+                    Ui.Text("Market.Recommended", Styles.Heading),
+                    Ui.Icon("icon_star", 34))
                     .Pinned(Anchor.Top, 0, 18),
                 Ui.Scroll("Picks", Axis.Horizontal, left).Stretched(3, 62, 3, 6)).Sized(612, 480),
             right).Named("Recommended").Stretched();
@@ -65,13 +69,16 @@ public static class MarketScreens
     public static Node MoreGems()
     {
         var frame = new MoreGemsFrame { _marketItemPrefab = MarketTiles.Pack, _gridRoot = Grid().Require<GridLayout>() };
-        return Kit.PopUp(frame, Kit.Window(InAppPanel.GemsTitle, 1000, 540, frame._gridRoot.Node).At(0, -16).Closable(frame.DidPressBack));
+        return Kit.PopUp(
+            frame,
+            Kit.Window(InAppPanel.GemsTitle, 1000, 540, frame._gridRoot.Node).At(0, -16).Closable(frame.DidPressBack));
     }
 
     [Template]
     public static Node OlderStore()
     {
-        var window = Kit.FullWindow(InAppPanel.CoinsTitle, Grid().Out(out GridLayout grid), Showcase.Spinner(out var spinner))
+        var window = Kit.FullWindow(
+            InAppPanel.CoinsTitle, Grid().Out(out GridLayout grid), Showcase.Spinner(out var spinner))
             .Out("Title", out LocalizedLabel title);
         var frame = new InAppFrame
         {
@@ -89,12 +96,14 @@ public static class MarketScreens
 
     /// <summary>Two rows of three small tiles.</summary>
     internal static Node Grid() =>
-        Ui.Grid(3, new Vector2(PackWidth, MarketTiles.SmallHeight), new Vector2(Kit.Gap, 6)).Named("Grid").Aligned(Anchor.Center).Sized(892, 408);
+        Ui.Grid(3, new Vector2(PackWidth, MarketTiles.SmallHeight), new Vector2(Kit.Gap, 6))
+            .Named("Grid").Aligned(Anchor.Center).Sized(892, 408);
 
     private static Node Tab(string name, string icon) =>
         Kit.Panel(
             "tab_off",
-            Ui.Row(Kit.Gap, Ui.Icon(icon, 32), Ui.Text("Market.Tab." + name, Styles.Name.Outlined()).Out(out Label text)).Stretched(12, 4, 12, 4))
+            Ui.Row(Kit.Gap, Ui.Icon(icon, 32), Ui.Text("Market.Tab." + name, Styles.Name.Outlined()).Out(out Label text))
+                .Stretched(12, 4, 12, 4))
         .Named(name + "Tab").Sized(200, TabHeight).Out(out Image image).Tappable().With(new MarketTab
         {
             _tabImage = image,

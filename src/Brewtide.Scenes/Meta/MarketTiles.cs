@@ -10,14 +10,15 @@ internal static class MarketTiles
     public const float SmallHeight = 201;
 
     private const float Width = 290;
-    private const float TallHeight = 388;
+    private const float TallWidth = 282;
+    private const float TallHeight = 380;
 
     [Template]
     public static Node Pack()
     {
         var tile = Small(out var name, out var picture, out var currency, out var quantity).With(
             Kit.Tag(Ui.Label("", Styles.Caption with { Color = Palette.Lime, Size = 19 }).Out(out Label bonus))
-                .Centered(Anchor.Right, 76, -18).As(out var bonusBadge),
+                .Centered(Anchor.Right, 82, -18).As(out var bonusBadge),
             Badge(out var badge),
             BuyButton(out var buy, out var price),
             AdsNote(out var adsInfo, out var tooltip));
@@ -42,8 +43,8 @@ internal static class MarketTiles
             out var panels,
             out var name,
             Showcase.Prize(null, 180).At(0, 80).Out("Prize", out Image picture),
-            Kit.Amount("universal_gems", "", Styles.Heading).At(0, -18).Out("Price", out Label gems),
-            Ui.Row(4).At(0, -82).As(out var boosters))
+            Kit.Amount("universal_gems", "", Styles.Heading).At(0, -15).Out("Price", out Label gems),
+            Ui.Row(4).At(0, -79).As(out var boosters))
         .With(BuyButton(out var buy, out var price), AdsNote(out var adsInfo, out var tooltip));
         return tile.Selling(buy, adsInfo, new MarketBundleItem
         {
@@ -64,12 +65,12 @@ internal static class MarketTiles
         var tile = Tall(
             out var panels,
             out var name,
-            Ui.Image(null).Sized(260, 130).At(0, 77).Out(out Image banner),
-            Ui.Box("Guests").At(0, -46).Scaled(0.43f).As(out var guests),
+            Ui.Image(null).Sized(252, 126).At(0, 76).Out(out Image banner),
+            Ui.Box("Guests").At(0, -43).Scaled(0.43f).As(out var guests),
             Ui.Row(
                 12,
                 Kit.Amount("universal_coin", "", Styles.Name).Out("Price", out Label coins),
-                Kit.Amount("universal_gems", "", Styles.Name).Out("Price", out Label gems)).At(0, -107))
+                Kit.Amount("universal_gems", "", Styles.Name).Out("Price", out Label gems)).At(0, -104))
         .With(
             Showcase.Timer().At(0, 16).Out("Time", out Label time),
             BuyButton(out var buy, out var price),
@@ -97,9 +98,12 @@ internal static class MarketTiles
             Ui.Image(null).At(-110, 7).Scaled(0.9f).Out(out Image picture),
             Ui.Icon("icon_lock", 72).At(-110, 7).As(out var padlock),
             Ui.Text("Market.InStock", Styles.Name.Outlined()).At(70, 28).Sized(220, 28),
-            Kit.Tag(Ui.Label("", Styles.Number).Out(out Label stock)).Tall(34).At(70, -10).With(new LayoutItem { MinWidth = 80 }),
-            Ui.Text("", Styles.Name.Outlined()).Centered(Anchor.Bottom, -110, 31).Sized(170, 30).Out(out LocalizedLabel quantity),
-            Kit.PriceButton("Buy", "", "universal_gems", width: 170, height: 50).Centered(Anchor.Bottom, 70, 30).As(out var buy)
+            Kit.Tag(Ui.Label("", Styles.Number).Out(out Label stock))
+                .Tall(34).At(70, -10).With(new LayoutItem { MinWidth = 80 }),
+            Ui.Text("", Styles.Name.Outlined()).Centered(Anchor.Bottom, -110, 31).Sized(170, 30)
+                .Out(out LocalizedLabel quantity),
+            Kit.PriceButton("Buy", "", "universal_gems", width: 170, height: 50)
+                .Centered(Anchor.Bottom, 70, 30).As(out var buy)
                 .Out("Price", out Label price),
             Ui.Label("", Styles.Body.Light()).Tall(46).Pinned(Anchor.Bottom, 0, 8).FullWidth(16).Out(out Label locked),
             Kit.SpriteButton("Info", "button_info").Centered(Anchor.Right, 34, 10).As(out var info));
@@ -130,7 +134,8 @@ internal static class MarketTiles
             Hue.Red,
             220,
             50,
-            Ui.Label("", Styles.Caption.Light()).Out(out Label before).With(Ui.Fill(Palette.Ink).Tall(2).FullWidth().Turned(8)),
+            Ui.Label("", Styles.Caption.Light()).Out(out Label before)
+                .With(Ui.Fill(Palette.Ink).Tall(2).FullWidth().Turned(8)),
             Ui.Label("", Styles.Number).Out(out Label salePrice));
         var tile = Small(out var name, out var picture, out var currency, out var amount, "market_limited_name").With(
             Badge(out var badge),
@@ -163,8 +168,11 @@ internal static class MarketTiles
         Body(ribbon, out name).With(
             Ui.Image("glow", Palette.Cream.WithAlpha(0.55f)).Sized(170, 140).At(-72, 8),
             Ui.Image(null).At(-72, 6).Scaled(0.82f).Out(out picture),
-            Ui.Row(0, Ui.Image(null).Scaled(0.7f).Out(out currency), Ui.Label("", Styles.Number with { Size = 25 }).Out(out amount))
-                .Named("Quantity").Centered(Anchor.Right, 82, 20));
+            Ui.Row(
+                0,
+                Ui.Image(null).Scaled(0.7f).Out(out currency),
+                Ui.Label("", Styles.Number with { Size = 24 }).Out(out amount))
+                .Named("Quantity").Centered(Anchor.Right, 86, 20));
 
     private static Node Body(string ribbon, out LocalizedLabel name) =>
         Kit.Panel("market_regular_main", Foot(), NameRibbon(ribbon, Styles.Name, out name)).Sized(Width, SmallHeight);
@@ -172,28 +180,30 @@ internal static class MarketTiles
     private static Node Foot() => Ui.Image("market_regular_bottom").Tall(60).Pinned(Anchor.Bottom).FullWidth();
 
     private static Node NameRibbon(string sprite, TextStyle style, out LocalizedLabel name) =>
-        Kit.Panel(sprite, Ui.Text("", style).Stretched(24, 3, 24, 5).Out(out name)).Tall(40).Pinned(Anchor.Top, 0, 7).FullWidth(22);
+        Kit.Panel(sprite, Ui.Text("", style).Stretched(24, 3, 24, 5).Out(out name))
+            .Tall(40).Pinned(Anchor.Top, 0, 7).FullWidth(22);
 
     private static Node Tall(out BundlePanels panels, out LocalizedLabel name, params Node[] content)
     {
         var tile = Ui.Box(
             "Tile",
-            Ui.Image(null).Stretched(-9).Out(out Image outer),
+            Ui.Image(null).Stretched(-13).Out(out Image outer),
             Ui.Image(null).Stretched().Out(out Image main),
             Foot().Out(out Image bottom),
-            Ui.Image(null).Sized(264, 136).At(0, -61).Out(out Image inner));
+            Ui.Image(null).Sized(258, 134).At(0, -59).Out(out Image inner));
         tile.With(content).With(
             NameRibbon("market_regular_name", Styles.Name.Outlined(), out name).Out(out Image ribbon),
             Kit.Flag("Market.Limited").Pinned(Anchor.TopLeft, -6, 50).Turned(8).Scaled(0.85f).As(out var limited));
         panels = new BundlePanels(outer, main, bottom, ribbon, inner, limited);
-        return tile.Sized(Width, TallHeight);
+        return tile.Sized(TallWidth, TallHeight);
     }
 
     private static Node Badge(out Image badge) =>
         Ui.Image(null).Centered(Anchor.BottomRight, 32, 36).Scaled(0.78f).Out(out badge).With(new Motion { Sway = 6 });
 
     private static Node BuyButton(out Node button, out Label price) =>
-        button = Kit.ButtonOf("Buy", Hue.Green, 160, 50, Ui.Label("", Styles.On(Hue.Green, 23)).Out(out price)).Pinned(Anchor.Bottom, 0, 5);
+        button = Kit.ButtonOf("Buy", Hue.Green, 160, 50, Ui.Label("", Styles.On(Hue.Green, 23)).Out(out price))
+            .Pinned(Anchor.Bottom, 0, 5);
 
     private static Node AdsNote(out Node button, out TooltipBubble tooltip) =>
         Showcase.AdsNote(out button, out tooltip).Centered(Anchor.BottomLeft, 34, 30);

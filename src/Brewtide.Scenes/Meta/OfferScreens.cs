@@ -12,7 +12,8 @@ public static class OfferScreens
     public static Node Offers()
     {
         var like = Offer("Like", "offer_like", "universal_coin", SocialManager.FB_LIKED_REWARD, Hue.Teal, "icon_like");
-        var follow = Offer("Follow", "offer_follow", "universal_coin", SocialManager.TW_FOLLOW_REWARD, Hue.Teal, "icon_follow");
+        var follow = Offer(
+            "Follow", "offer_follow", "universal_coin", SocialManager.TW_FOLLOW_REWARD, Hue.Teal, "icon_follow");
         var ads = Offer("Watch", "offer_video", "universal_gems", Balance.WATCH_AD_GEMS, Hue.Green, "icon_video");
         var frame = new OffersFrame
         {
@@ -36,10 +37,17 @@ public static class OfferScreens
     [Template]
     public static Node OfferTiles()
     {
-        var grid = MarketScreens.Grid().With(Catalogs.InAppStore.GetOffers().Select(offer => Tile().Named(offer.productID)));
+        var grid = MarketScreens.Grid().With(
+            Catalogs.InAppStore.GetOffers().Select(offer => Tile().Named(offer.productID)));
         var window = Kit.FullWindow("FreeOffer.Title", grid).Out("Title", out LocalizedLabel title);
         var frame = new OffersFrame { id = FrameIds.Offers, earningModalPrefab = Earning };
-        window.Add(new OffersPanel { inAppFrame = frame, layoutGroup = grid.Require<GridLayout>(), title = title, purchaseModalPrefab = Earning });
+        window.Add(new OffersPanel
+        {
+            inAppFrame = frame,
+            layoutGroup = grid.Require<GridLayout>(),
+            title = title,
+            purchaseModalPrefab = Earning,
+        });
         return Kit.PopUp(frame, window.Closable(frame.DidPressBack));
     }
 
@@ -56,8 +64,15 @@ public static class OfferScreens
     private static Node Tile()
     {
         var tile = MarketTiles.Small(out var name, out var picture, out var currency, out var amount)
-            .With(Kit.Button("Take", "FreeOffer.Take", width: 170, height: 50).Pinned(Anchor.Bottom, 0, 5).As(out var take));
-        var item = tile.Add(new OffersItem { itemName = name, itemImage = picture, currencyThumbnail = currency, coinsCount = amount });
+            .With(
+                Kit.Button("Take", "FreeOffer.Take", width: 170, height: 50).Pinned(Anchor.Bottom, 0, 5).As(out var take));
+        var item = tile.Add(new OffersItem
+        {
+            itemName = name,
+            itemImage = picture,
+            currencyThumbnail = currency,
+            coinsCount = amount,
+        });
         take.OnClick(item.DidPressBuyButton);
         return tile;
     }

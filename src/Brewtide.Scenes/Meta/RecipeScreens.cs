@@ -15,7 +15,8 @@ public static class RecipeScreens
             "recipe_book",
             Kit.Scrolling(list).Stretched(48, 60, 44, 46),
             Showcase.Spinner(out var spinner),
-            Kit.Ribbon("RecipesFrame.Title", 412, Hue.Purple).Centered(Anchor.Top, 0, 16)).Sized(860, 584).At(0, -16).Blocking();
+            Kit.Ribbon("RecipesFrame.Title", 412, Hue.Purple)
+                .Centered(Anchor.Top, 0, 16)).Sized(860, 584).At(0, -16).Blocking();
         var frame = new RecipesFrame
         {
             scroller = list.Require<RecyclingList>(),
@@ -33,12 +34,18 @@ public static class RecipeScreens
         Ui.Box(
             "Heading",
             Ui.Image("panel_round").Stretched().Out(out Image stripe),
-            Kit.Panel("recipe_heading", Ui.Text("", Styles.Heading with { Size = 28 }).Stretched(44, 18, 44, 26).Out(out LocalizedLabel title))
+            Kit.Panel(
+                "recipe_heading",
+                Ui.Text("", Styles.Heading with { Size = 28 }).Stretched(44, 18, 44, 26).Out(out LocalizedLabel title))
                 .Wide(480).At(0, -4))
         .With(new RecipeTitleItem { backgroundImage = stripe, title = title });
 
     private static Node Potion() =>
-        Row(out var stripe, out var title, 420, Ui.Image(null).Scaled(1.5f).Centered(Anchor.Left, 64).Out(out Image picture))
+        Row(
+            out var stripe,
+            out var title,
+            420,
+            Ui.Image(null).Scaled(1.5f).Centered(Anchor.Left, 58).Out(out Image picture))
             .With(new RecipePotionItem { backgroundImage = stripe, title = title, potionImage = picture });
 
     private static Node Primary() =>
@@ -46,7 +53,13 @@ public static class RecipeScreens
             .With(new RecipePrimaryItem { backgroundImage = stripe, title = title, resultCup = result });
 
     private static Node Secondary() =>
-        Row(out var stripe, out var title, 170, Result(out var result), Ingredient(0, out var first), Ingredient(1, out var second))
+        Row(
+            out var stripe,
+            out var title,
+            170,
+            Result(out var result),
+            Ingredient(0, out var first),
+            Ingredient(1, out var second))
             .With(new RecipeSecondaryItem
             {
                 backgroundImage = stripe,
@@ -82,13 +95,21 @@ public static class RecipeScreens
             Ui.Text("", Styles.Heading.Light().Left()).Pinned(Anchor.Left, 126).Sized(titleWidth, 40).Out(out title))
         .With(pictures);
 
-    private static Node Result(out RecipeCup cup) => Cup(out cup).Centered(Anchor.Left, 68);
+    private static Node Result(out RecipeCup cup) => Cup(out cup).Centered(Anchor.Left, 58);
 
     private static Node Ingredient(int place, out RecipeCup cup) =>
-        Ui.Box("Ingredient", Ui.Image(place == 0 ? "recipe_equals" : "recipe_plus").At(-CupStep / 2 - 4, 0), Cup(out cup).Scaled(0.9f))
+        Ui.Box(
+            "Ingredient",
+            Ui.Image(place == 0 ? "recipe_equals" : "recipe_plus").At(-CupStep / 2, 0),
+            Cup(out cup).Scaled(0.9f))
             .Centered(Anchor.Left, 400 + (place * CupStep));
 
     private static Node Cup(out RecipeCup cup) =>
-        Ui.Box("Cup", Ui.Image(null).Out(out Image back), Ui.Image(null).Out(out Image fill), Ui.Image(null).Out(out Image front))
-            .With(cup = new RecipeCup { cupBack = back, cupFill = fill, cupFront = front });
+        Ui.Box(
+            "Cup",
+            Ui.Image("panel_round", Palette.Parchment).Sized(84, 82),
+            Ui.Image(null).Out(out Image back),
+            Ui.Image(null).Out(out Image fill),
+            Ui.Image(null).Out(out Image front))
+        .With(cup = new RecipeCup { cupBack = back, cupFill = fill, cupFront = front });
 }

@@ -50,7 +50,8 @@ public static class RecordScreens
             Kit.Panel(
                 "panel_dark",
                 Ui.Text("", Styles.Heading.Light()).Pinned(Anchor.Top, 0, 14).Sized(430, 34).Out(out LocalizedLabel title),
-                Ui.Image("panel_round", Palette.Wood).Pinned(Anchor.Bottom, 0, 42).Sized(440, 6).Set<Image>(line => line.BorderScale = 0.15f),
+                Ui.Image("panel_round", Palette.Wood).Pinned(Anchor.Bottom, 0, 42).Sized(440, 6)
+                    .Set<Image>(line => line.BorderScale = 0.15f),
                 Ui.Box("Graph").Stretched(36, 86, 36, 48).Out(out Box graph),
                 Ui.Text("StatsFrame.NoDays", Styles.LargeBody.Light()).Sized(360, 120).Hidden().As(out var emptyNote))
             .Placed(446, 0, 470, 408),
@@ -84,7 +85,8 @@ public static class RecordScreens
     }
 
     private static Node ServicesButton(string name) =>
-        Kit.Button(name, "AchievementsFrame.Services", Hue.Teal, 250, Kit.SmallButtonHeight, "icon_controller").Pinned(Anchor.TopRight, 16);
+        Kit.Button(name, "AchievementsFrame.Services", Hue.Teal, 250, Kit.SmallButtonHeight, "icon_controller")
+            .Pinned(Anchor.TopRight, 16);
 
     private static Node Achievement()
     {
@@ -92,7 +94,8 @@ public static class RecordScreens
             "achvui_row_unclaimed",
             Ui.Icon(null, 84).Centered(Anchor.Left, 58, 2).Out(out Image medal),
             Ui.Text("", Styles.Heading.Light().Left()).Placed(114, 12, 400, 34).Out(out LocalizedLabel name),
-            Ui.Text("", Styles.Body.Left() with { Size = 18 }).Placed(114, 44, 400, 38).Out(out LocalizedLabel description),
+            Ui.Text("", Styles.Caption.Left().Wrapping() with { Size = 19 })
+                .Placed(114, 44, 400, 38).Out(out LocalizedLabel description),
             Ui.Image("universal_gems").Centered(Anchor.Right, 322, 2).Out(out Image rewardIcon),
             Ui.Label("", Styles.Number.Left()).Pinned(Anchor.Right, 206, 2).Sized(90, 34).Out(out Label reward),
             Kit.Bar(176, Hue.Green, height: 30).Centered(Anchor.Right, 108, 2).As(out var bar).Out("Fill", out Image fill)
@@ -138,7 +141,8 @@ public static class RecordScreens
     };
 
     private static Node GraphKind(string name, string icon, ToggleGroup group) =>
-        Kit.Panel("button_purple", Ui.Icon(icon, 42).At(0, 4)).Named(name).Sized(150, 60).With(new Toggle { Group = group });
+        Kit.Panel("button_purple", Ui.Icon(icon, 42).At(0, 4))
+            .Named(name).Sized(150, 60).With(new Toggle { Group = group });
 
     private static Node Statistic() =>
         Ui.Box(
@@ -152,6 +156,7 @@ public static class RecordScreens
         Kit.Panel(
             "graph_bar",
             Ui.Label("", Styles.Caption.Light()).Centered(Anchor.Top, 0, -14).Sized(60, 24).Out(out Label amount),
-            Ui.Label("", Styles.Caption with { Color = Palette.Gold }).Centered(Anchor.Bottom, 0, -24).Sized(84, 24).Out(out Label day))
+            Ui.Label("", Styles.Caption with { Color = Palette.Gold })
+                .Centered(Anchor.Bottom, 0, -24).Sized(84, 24).Out(out Label day))
         .Colored(Color.Hex("5FD9C6")).With(new StatsBar { amount = amount, label = day });
 }

@@ -10,24 +10,27 @@ public static class RewardScreens
     [Template]
     public static Node DailyCalendar()
     {
-        var days = Ui.List("Days", Axis.Horizontal, 4, new Margins(Kit.Gap, 10, Kit.Gap, 18)).Out(out RecyclingList scroller);
+        var days = Ui.List("Days", Axis.Horizontal, 4, new Margins(Kit.Gap, 10, Kit.Gap, 18))
+            .Out(out RecyclingList scroller);
         scroller.Horizontal = false;
         var window = Kit.Window(
             "DailyReward.Title",
             860,
             560,
             Kit.Panel(
-                "card_teal",
+                "market_regular_main",
                 Ui.Text("DailyReward.Goal", Styles.Name.Outlined()).Pinned(Anchor.Top, 0, 14).Sized(460, 28),
-                Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Cream }).Stretched(24, 44, 24, 58).Out(out Label task),
-                Showcase.Timer().Pinned(Anchor.Bottom, 0, 24).Out("Time", out Label time),
+                Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Cream })
+                    .Stretched(24, 44, 24, 58).Out(out Label task),
+                Showcase.Timer().Pinned(Anchor.Bottom, 0, 18).Out("Time", out Label time),
                 Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 56).Turned(12).Hidden().Out(out Image stamp))
-            .Placed(0, 0, 546, 176),
+            .Placed(0, 2, 546, 170),
             Kit.Panel(
                 "card_gold",
                 Ui.Box("Rays", Showcase.Prize(null, 230).Out("Prize", out Image prize)).Stretched(10, 10, 10, 16).Clipped(),
                 Ui.Text("DailyReward.Prize", Styles.Name).Pinned(Anchor.Top, 0, 14).Sized(190, 28),
-                Ui.Label("", Styles.Number with { Size = 28 }).Pinned(Anchor.Bottom, 0, 18).Sized(180, 36).Out(out Label amount))
+                Ui.Label("", Styles.Number with { Size = 28 })
+                    .Pinned(Anchor.Bottom, 0, 18).Sized(180, 36).Out(out Label amount))
             .Placed(554, 0, 222, 176),
             Kit.Well(days.Stretched(3), Showcase.Spinner(out var spinner)).Placed(0, 184, 776, 200),
             Ui.Text("DailyReward.Hint", Styles.Body.Left()).Placed(8, 392, 530, 62),
@@ -57,13 +60,15 @@ public static class RewardScreens
             Showcase.Prize(null, 270, 1.6f).At(0, 76).Out("Prize", out Image prize),
             Ui.Row(Kit.Gap, Ui.Icon("icon_tick", 32), Ui.Label("", Styles.Name).Out(out Label task)).Pinned(Anchor.Top),
             Ui.Text("", Styles.Heading with { Size = 32 }).At(0, -52).Sized(560, 44).Out(out LocalizedLabel earned),
-            Ui.Row(20, Ui.Text("DailyReward.NextGoal", Styles.Body), Showcase.Timer().Out("Time", out Label time)).At(0, -100),
+            Ui.Row(20, Ui.Text("DailyReward.NextGoal", Styles.Body), Showcase.Timer().Out("Time", out Label time))
+                .At(0, -100),
             Ui.Row(
                 Kit.Margin,
                 Kit.Button("Collect", "DailyReward.Collect", Hue.Teal, 230, 72).As(out var collect),
                 Kit.Button("Double", "DailyReward.Double", Hue.Green, 290, 72, "icon_video").As(out var watch))
             .Pinned(Anchor.Bottom).As(out var choice),
-            Kit.Button("CollectDouble", "DailyReward.Collect", Hue.Green, 290, 72).Pinned(Anchor.Bottom).As(out var collectDouble),
+            Kit.Button("CollectDouble", "DailyReward.Collect", Hue.Green, 290, 72)
+                .Pinned(Anchor.Bottom).As(out var collectDouble),
             Showcase.Confetti()).At(0, -14);
         var noAds = Kit.Overlay(
             "NoAds", Kit.Prompt("Sorry", "OffersFrame.NoVideos", Kit.Button("Ok", "Button.OK!").As(out var ok)));
@@ -96,7 +101,11 @@ public static class RewardScreens
                 32,
                 Kit.Amount("universal_coin", "", style).Out("Price", out Label coins),
                 Kit.Amount("universal_gems", "", style).Out("Price", out Label gems)).At(0, -94));
-        return Gift(new LoginRewardFrame { coinText = coins, gemText = gems, rewardOrigin = gift }, "Login", "DailyReward.Collect", gift);
+        return Gift(
+            new LoginRewardFrame { coinText = coins, gemText = gems, rewardOrigin = gift },
+            "Login",
+            "DailyReward.Collect",
+            gift);
     }
 
     [Template]

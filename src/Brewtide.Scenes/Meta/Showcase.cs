@@ -26,7 +26,7 @@ internal static class Showcase
     /// <summary>A button that opens a note saying that any purchase ends the ads.</summary>
     public static Node AdsNote(out Node button, out TooltipBubble tooltip)
     {
-        button = Kit.RoundButton("AdsInfo", "icon_no_ads", Hue.Teal, 44);
+        button = Kit.SpriteButton("AdsInfo", "button_info").Scaled(0.85f);
         var note = Kit.Tooltip("Market.NoAds", 240).Pinned(Anchor.TopLeft, -8, -4).Pivoted(Anchor.BottomLeft).Hidden();
         note.Find("Tail")!.Pinned(Anchor.BottomLeft, 30, 7).Pivoted(Anchor.Top);
         tooltip = note.Add(new TooltipBubble());

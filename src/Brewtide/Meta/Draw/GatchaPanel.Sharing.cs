@@ -26,7 +26,8 @@ public sealed partial class GatchaPanel
     }
 
     private static Texture Capture(Box area) =>
-        Painter.Capture(Rect.Between(Camera.Main.WorldToScreen(area.WorldRect.Min), Camera.Main.WorldToScreen(area.WorldRect.Max)));
+        Painter.Capture(
+            Rect.Between(Camera.Main.WorldToScreen(area.WorldRect.Min), Camera.Main.WorldToScreen(area.WorldRect.Max)));
 
     private IEnumerator<Wait> CaptureCard()
     {
@@ -39,6 +40,7 @@ public sealed partial class GatchaPanel
         }
 
         var thumbnail = Capture(thumbnailRect);
-        shareThumb.Sprite = new Sprite(thumbnail.Scaled(thumbnail.Width / ThumbnailShrink, thumbnail.Height / ThumbnailShrink));
+        shareThumb.Sprite = new Sprite(
+            thumbnail.Scaled(thumbnail.Width / ThumbnailShrink, thumbnail.Height / ThumbnailShrink));
     }
 }

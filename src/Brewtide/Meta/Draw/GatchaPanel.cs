@@ -115,7 +115,8 @@ public sealed partial class GatchaPanel : BuyingPanel
         {
             const float Gems = Balance.guestRepeatMaxLevelGems;
             BTCurrencySpawner.Existing?.SpawnItem(
-                bottomDetailRow.Node.Position, Save.CurrentGems - Gems, new(GemsInBurst, Gems / GemsInBurst), CurrencyType.Gems);
+                bottomDetailRow.Node.Position, Save.CurrentGems - Gems, new(
+                    GemsInBurst, Gems / GemsInBurst), CurrencyType.Gems);
         }
 
         isBuying = false;
@@ -162,7 +163,8 @@ public sealed partial class GatchaPanel : BuyingPanel
             specialGuestText.Text = "GuestUI.Invite_Max_Title".Translate();
             topDetailRow.UseDoubleRowSingleValue(levelTitle, "GuestUI.Max_Level".Translate());
             bottomDetailRow.UseSingleRow(
-                nextRewardType == CurrencyType.Gems ? "GuestUI.MaxLevel_Gems".Translate(Balance.guestRepeatMaxLevelGems) : "");
+                nextRewardType == CurrencyType.Gems ? "GuestUI.MaxLevel_Gems".Translate(
+                    Balance.guestRepeatMaxLevelGems) : "");
         }
         else if (level == 1)
         {

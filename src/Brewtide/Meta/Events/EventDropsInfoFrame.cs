@@ -32,10 +32,7 @@ public sealed class EventDropsInfoFrame : ScalingFrame
     public void DidOpenVenue()
     {
         DidPressBack();
-        var screens = BTFrameManager.Instance;
-        screens.CurrentFrame?.Hide(animate: true);
-        screens.FrameFromTop(1)?.Hide(animate: true);
-        // screens.ShowVenue(Location);
+        BTFrameManager.Instance.ShowVenueFromMap(Location);
         TutorialConditionEvent.Raise("DID_PRESS_MAP_VENUE");
     }
 

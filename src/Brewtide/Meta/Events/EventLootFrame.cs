@@ -73,7 +73,8 @@ public sealed class EventLootFrame : ScalingFrame
         Blur.Off();
     }
 
-    protected override void OnEnable() => EventManager.Instance?.AddListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
+    protected override void OnEnable() =>
+        EventManager.Instance?.AddListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
 
     protected override void OnDisable()
     {

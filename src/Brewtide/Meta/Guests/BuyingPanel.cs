@@ -25,5 +25,6 @@ public abstract class BuyingPanel : Component, ICurrencyPurchase
 
     protected override void OnEnable() => EventManager.Instance?.AddListener<TutorialActionEvent>(DidReceiveTutorialAction);
 
-    protected override void OnDisable() => EventManager.Existing?.RemoveListener<TutorialActionEvent>(DidReceiveTutorialAction);
+    protected override void OnDisable() =>
+        EventManager.Existing?.RemoveListener<TutorialActionEvent>(DidReceiveTutorialAction);
 }

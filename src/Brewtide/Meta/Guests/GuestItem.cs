@@ -39,7 +39,8 @@ public sealed class GuestItem : ListCell, IScrollItem
         guestLevel = level;
         portrait.SetAssetColor(isOwned ? Color.White : shopData.canBeBought ? grayedOutColor : Color.Black);
         portrait.EnablePanelLabel(isOwned);
-        portrait.SetLabelText(level >= Balance.guestMaxLevel ? "GuestUI.Max_Level".Translate() : "GuestUI.Level_Value".Translate(level));
+        portrait.SetLabelText(
+            level >= Balance.guestMaxLevel ? "GuestUI.Max_Level".Translate() : "GuestUI.Level_Value".Translate(level));
     }
 
     public void DidBecomeVisible()

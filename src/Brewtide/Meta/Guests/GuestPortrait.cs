@@ -53,7 +53,8 @@ public abstract class GuestPortrait : Component
 
     public abstract void SetAssetColor(Color color);
 
-    public void SetBackgroundColor(Color top, Color bottom) => Wallpaper.SetColor("_TopColor", top).SetColor("_BottomColor", bottom);
+    public void SetBackgroundColor(Color top, Color bottom) =>
+        Wallpaper.SetColor("_TopColor", top).SetColor("_BottomColor", bottom);
 
     public void SetRarityColors()
     {

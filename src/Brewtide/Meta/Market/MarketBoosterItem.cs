@@ -48,18 +48,13 @@ public sealed class MarketBoosterItem : Component
 
     public void DidPressBuy()
     {
-        if (Save.CurrentGems < _boosterData.gemPrice)
+        if (!BoosterBuyFrame.TryBuy(_boosterData))
         {
             var market = Node.GetInParent<MarketFrame>()!;
             ShopPurchaseModal.Open(_purchaseModalPrefab, market.Node, market, CurrencyType.Gems);
             return;
         }
 
-        Save.SpendGems(_boosterData.gemPrice);
-        Save.AddBooster(_boosterData.booster, Balance.BOOSTER_BUY_QUANTITY);
-        PlayerManager.Instance.Save(SaveDataType.AlwaysLocal);
-        EventManager.Instance?.TriggerEvent(new RefreshCurrencyEvent());
-        EventManager.Instance?.TriggerEvent(new RefreshBoostersEvent());
         BTCurrencySpawner.Existing?.SpawnBoosters(
             Node.Position + Behind,
             new CurrencyValueCount(Balance.BOOSTER_BUY_QUANTITY, 1),
@@ -69,7 +64,7 @@ public sealed class MarketBoosterItem : Component
     public void DidPressInfo()
     {
         BTFrameManager.Instance.KeepCurrentVisible();
-        // BTFrameManager.Instance.ShowBoosterSingleInfo(_boosterData.booster);
+        BTFrameManager.Instance.ShowBoosterSingleInfo(_boosterData.booster);
     }
 
     protected override void OnEnable() => EventManager.Instance?.AddListener<RefreshBoostersEvent>(RefreshQuantity);

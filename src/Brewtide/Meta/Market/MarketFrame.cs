@@ -29,7 +29,8 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
     /// <summary>The bundles whose turn it is to fill the room that the one-time offers leave.</summary>
-    public static IEnumerable<string> Rotation(List<string> ids, int oneTimeOffers, int day) => (oneTimeOffers, ids.Count) switch
+    public static IEnumerable<string> Rotation(List<string> ids, int oneTimeOffers, int day) =>
+        (oneTimeOffers, ids.Count) switch
     {
         (2, _) => [],
         (_, < 2) => ids,
@@ -82,7 +83,8 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
 
         var limited = _marketList.BoosterBundleList.FindAll(bundle => bundle.isLimited && IsOnSale(bundle));
         var oneTimeOffers = limited.Count + (AddLootPack(_marketRecommendedLeft) ? 1 : 0);
-        var rotating = Rotation(_marketList.RecBundlesList, oneTimeOffers, Clock.Now.Day).Select(Product<BoosterBundleMarketData>);
+        var rotating = Rotation(_marketList.RecBundlesList, oneTimeOffers, Clock.Now.Day)
+            .Select(Product<BoosterBundleMarketData>);
         AddBundles(limited.Concat(rotating), _marketRecommendedLeft);
         AddPacks(_marketList.RecItemsList.Select(Product<MarketData>), _marketRecommendedRight);
         _marketMoreOffers.MoveToFront();
@@ -145,7 +147,8 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
         EventManager.Existing?.TriggerEvent(new ForwardCoinFrameEvent(isTop: false));
     }
 
-    private static bool IsOnSale(BoosterBundleMarketData bundle) => !bundle.isLimited || Save.LevelForKey(bundle.purchaseKey) != 1;
+    private static bool IsOnSale(BoosterBundleMarketData bundle) =>
+        !bundle.isLimited || Save.LevelForKey(bundle.purchaseKey) != 1;
 
     private T Product<T>(string shortId)
         where T : MarketData =>

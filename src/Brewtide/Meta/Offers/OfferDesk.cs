@@ -35,7 +35,8 @@ public sealed class OfferDesk(Node screen, Template modalTemplate, IModal modalD
         modal = null;
     }
 
-    public void Like() => Visit(SocialManager.FB_LIKED_KEY, "OffersFrame.Already Liked!", SocialManager.Current.TryLikePage);
+    public void Like() =>
+        Visit(SocialManager.FB_LIKED_KEY, "OffersFrame.Already Liked!", SocialManager.Current.TryLikePage);
 
     public void Follow() =>
         Visit(SocialManager.TW_FOLLOW_KEY, "OffersFrame.Already Followed!", SocialManager.Current.TryTwitterFollow);

@@ -29,7 +29,8 @@ public sealed class OffersPanel : Component, IModal
         _ => title.Key,
     };
 
-    public void ShowModal(bool showClose, string title, string description, string confirm, float coinAmount, float gemsAmount) =>
+    public void ShowModal(
+        bool showClose, string title, string description, string confirm, float coinAmount, float gemsAmount) =>
         Desk.ShowModal(showClose, title, description, confirm, coinAmount, gemsAmount, doublePane: false);
 
     public void ShowTwoPaneModal(

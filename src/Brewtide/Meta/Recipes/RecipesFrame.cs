@@ -27,7 +27,8 @@ public sealed class RecipesFrame : ScalingFrame, IListSource
 
     public int CellCount(RecyclingList list) => recipeDataList.Count;
 
-    public float CellSize(RecyclingList list, int index) => recipeDataList[index] is RecipeTitleData ? TitleHeight : RowHeight;
+    public float CellSize(RecyclingList list, int index) =>
+        recipeDataList[index] is RecipeTitleData ? TitleHeight : RowHeight;
 
     public ListCell CellAt(RecyclingList list, int index)
     {

@@ -11,5 +11,6 @@ public abstract class DailyGoalFrame : HubPopUpFrame
     public required Label taskDescription;
     public required Label timeRemainingText;
 
-    protected override void OnStart() => StartRoutine(Countdown.To(DailyGoal.Start + DailyGoal.Duration, timeRemainingText));
+    protected override void OnStart() =>
+        StartRoutine(Countdown.To(DailyGoal.Start + DailyGoal.Duration, timeRemainingText));
 }

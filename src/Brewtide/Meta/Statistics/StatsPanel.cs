@@ -72,12 +72,15 @@ public sealed class StatsPanel : IndicatorLoad, IListSource
 
     public void ShowGraph(string category)
     {
-        var history = new UpgradeString(Save.GetStringValueForKey(OfSelection("STATS_DAILY_" + category.ToUpperInvariant())));
+        var history = new UpgradeString(
+            Save.GetStringValueForKey(OfSelection("STATS_DAILY_" + category.ToUpperInvariant())));
         var count = history.HasValue() ? Math.Min(history.Count, maxDaysOnGraph) : 0;
-        var days = currentVenueSelection == AllVenues ? Balance.CountDaysCompleted() : Save.GetDaysForVenue(currentVenueSelection);
+        var days = currentVenueSelection == AllVenues ? Balance.CountDaysCompleted() : Save.GetDaysForVenue(
+            currentVenueSelection);
 
         // A day's coins can hold a fraction.
-        graphMaker.SetData([.. Enumerable.Range(0, count).Select(day => (int)history.GetFloatForLevel(day))], days - count + 1);
+        graphMaker.SetData(
+            [.. Enumerable.Range(0, count).Select(day => (int)history.GetFloatForLevel(day))], days - count + 1);
         emptyGraphNote.SetActive(count == 0);
     }
 

@@ -71,7 +71,8 @@ public sealed class InAppItem : Component
     {
         if (inAppData.productID is not ("coins_free" or "gems_free"))
         {
-            inAppSource?.BuyItem(Balance.AddProductIdPrefix(inAppData.onSale ? inAppData.saleProductID : inAppData.productID));
+            inAppSource?.BuyItem(
+                Balance.AddProductIdPrefix(inAppData.onSale ? inAppData.saleProductID : inAppData.productID));
         }
     }
 

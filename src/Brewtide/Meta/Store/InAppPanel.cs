@@ -58,7 +58,9 @@ public sealed class InAppPanel : IndicatorLoad, IInAppItemSource
 
     protected override void OnCreate() => StartIndicator();
 
-    protected override void OnEnable() => EventManager.Instance?.AddListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
+    protected override void OnEnable() =>
+        EventManager.Instance?.AddListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
 
-    protected override void OnDisable() => EventManager.Existing?.RemoveListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
+    protected override void OnDisable() =>
+        EventManager.Existing?.RemoveListener<PurchaseModalCloseEvent>(DidClosePurchaseModal);
 }

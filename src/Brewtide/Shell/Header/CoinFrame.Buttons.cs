@@ -29,7 +29,9 @@ public sealed partial class CoinFrame
 
     public void DidPressEventInfo()
     {
-        if (CurrentId != FrameIds.EventDropsInfo)
+        // The month may have turned since the header was last checked.
+        CheckEvents();
+        if (ActiveDrop is not null && CurrentId != FrameIds.EventDropsInfo)
         {
             MakeWay();
             Screens.ShowEasterEggsInfo();
@@ -39,7 +41,8 @@ public sealed partial class CoinFrame
 
     public void DidPressEventLoot()
     {
-        if (CurrentId == FrameIds.Map)
+        CheckEvents();
+        if (eventChestIcon.ActiveSelf && CurrentId == FrameIds.Map)
         {
             Screens.ShowEventLoot();
             Blur.On();
@@ -49,7 +52,7 @@ public sealed partial class CoinFrame
     /// <summary>Lets a developer see the pack of any month.</summary>
     public void DidPressEventLoot(int month)
     {
-        if (CurrentId == FrameIds.Map)
+        if (Catalogs.SeasonalEvents.GetEventForMonth(month) is not null && CurrentId == FrameIds.Map)
         {
             Screens.ShowEventLoot((Month)month);
             Blur.On();

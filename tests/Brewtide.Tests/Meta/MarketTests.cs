@@ -1,0 +1,128 @@
+using Brewtide.Constants;
+using Brewtide.Data;
+using Brewtide.Meta;
+using Brewtide.Scenes;
+using Brewtide.Shell;
+
+namespace Brewtide.Tests.Meta;
+
+public sealed class MarketTests
+{
+    private static PlayerSaveData Save => PlayerSaveData.Instance;
+
+    [Theory]
+    [InlineData(0, 7, "cd")]
+    [InlineData(1, 7, "b")]
+    [InlineData(2, 7, "")]
+    [InlineData(3, 5, "f")]
+    [InlineData(3, 6, "ab")]
+    public void TheRotationFillsWhatOneTimeOffersLeave(int oneTimeOffers, int day, string expected) =>
+        Assert.Equal(expected, string.Concat(MarketFrame.Rotation(["a", "b", "c", "d", "e", "f"], oneTimeOffers, day)));
+
+    [Fact]
+    public void ACancelledPackGrantsNothingAndABoughtOneIsKept()
+    {
+        using var game = Maps.Start();
+        game.Open<MarketFrame>("Coins/Add");
+        Buy(game, "coins_2/Buy", "SheetClose");
+        Assert.Equal((0, "0"), (Save.CurrentCoins, Save.GetStringValueForKey("INAPP_WEIGHT")));
+
+        Buy(game, "coins_2/Buy");
+        game.Restart(killed: true);
+        game.OpenMap();
+        Assert.Equal((8250, "1"), (Save.CurrentCoins, Save.GetStringValueForKey("INAPP_WEIGHT")));
+    }
+
+    [Fact]
+    public void ALimitedBundleIsSoldOnce()
+    {
+        using var game = Maps.Start();
+        game.Open<MarketFrame>("Stores/Market");
+        Buy(game, "bundle_starter/Buy");
+        Assert.Equal((80, 3), (Save.CurrentGems, Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY)));
+        Assert.Null(Scene.FindNamed("bundle_starter"));
+
+        game.Tap("MoreOffers");
+        game.WaitFor("bundle_busy");
+        Assert.Null(Scene.FindNamed("bundle_starter"));
+    }
+
+    [Fact]
+    public void ABoosterTakesTheLastGemsAndThenLeadsToMore()
+    {
+        using var game = Maps.Start(gems: 6);
+        game.Open<MarketFrame>("Gems/Add");
+        game.Tap("BoostersTab");
+        game.Tap("UNLIMITED_STOCK/Buy");
+        game.Wait(1);
+        game.Tap("UNLIMITED_STOCK/Buy");
+        game.Tap("GetMore");
+        game.WaitFor("gems_1");
+        Assert.Equal((0, 3), (Save.CurrentGems, Save.GetBoosterQuantity(BoosterEnum.UNLIMITED_STOCK)));
+    }
+
+    [Fact]
+    public void APurchaseOfAnUnknownProductEndsInAnError()
+    {
+        using var game = Maps.Start();
+        PurchaseReceiver.Current.StartPurchase(game.Open<MarketFrame>("Coins/Add"), "nothing");
+        game.Tap("SheetConfirm");
+        Assert.Equal("PurchaseFrame.ErrorException", game.WaitForScreen<PurchaseFrame>().body.Key);
+        game.Back();
+        game.Tap("GemsTab");
+    }
+
+    [Fact]
+    public void TheOlderStoreSellsTheSamePacks()
+    {
+        using var game = Maps.Start();
+        BTFrameManager.Instance.Open<InAppFrame>(MarketScreens.OlderStore).SetInAppType("gems");
+        Buy(game, "gems_1/Buy");
+        Assert.Equal(20, Save.CurrentGems);
+        Assert.True(game.CanTap("gems_2/Buy"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void EachMonthsChestSellsItsPackOnce(int month)
+    {
+        using var game = Maps.Start(options: new() { Now = new(2026, month, 10) });
+        var pack = Catalogs.SeasonalEvents.GetEventForMonth(month)!;
+        game.Open<EventLootFrame>("EventChest");
+        Assert.Equal(pack.guestKeys, Scene.FindAll<EventLootGuestItem>().Select(card => card.shopData!.key));
+
+        Buy(game, "Offer/Buy");
+        game.WaitForScreen<Vexlore.UI.MapFrame>();
+        Assert.Equal((pack.eventLootCoins, pack.eventLootGems), (Save.CurrentCoins, Save.CurrentGems));
+        Assert.All(pack.guestKeys, key => Assert.Equal(1, Save.GetGuestLevel(key)));
+        Assert.Null(Scene.FindNamed("EventChest"));
+    }
+
+    [Theory]
+    [InlineData("EventChest")]
+    [InlineData("Drops")]
+    public void TheButtonsOfAnEventThatIsOverOpenNothingAndGo(string button)
+    {
+        using var game = Maps.Start(options: new() { Now = new(2026, 4, 30, 23, 59, 0) });
+        game.Wait(60);
+        game.Tap(button);
+        game.Wait(1);
+        Assert.Equal(FrameIds.Map, BTFrameManager.Instance.CurrentFrame!.id);
+        Assert.Null(Scene.FindNamed(button));
+    }
+
+    private static void Buy(Headless game, string button, string answer = "SheetConfirm")
+    {
+        game.Tap(button);
+        game.Tap(answer);
+        game.WaitForScreen<PurchaseFrame>();
+        game.Back();
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,139 @@
+using System.Globalization;
+using Brewtide.Data;
+using Brewtide.Day;
+using Brewtide.Meta;
+using Brewtide.Shell;
+using DateHelper;
+
+namespace Brewtide.Tests.Meta;
+
+public sealed class RewardTests
+{
+    private static PlayerSaveData Save => PlayerSaveData.Instance;
+
+    [Fact]
+    public void LikingPaysOnceOnReturn()
+    {
+        using var game = Maps.Start();
+        game.Open<OffersFrame>("Stores/Offers");
+        game.Tap("Like");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.LoseFocus();
+            game.RegainFocus(TimeSpan.FromSeconds(10));
+        }
+
+        Assert.Null(Scene.FindNamed("LikeOffer"));
+        game.Restart(killed: true);
+        game.OpenMap();
+        Assert.Equal(500, Save.CurrentCoins);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheTenthAdIsTheLastUntilTheDateChanges(int days)
+    {
+        using var game = Maps.Start(options: new() { Save = save => save.SetKeyValue("WATCH_AD_COUNTER", 9) });
+        var offers = game.Open<OffersFrame>("Stores/Offers");
+        game.Tap("Watch");
+        game.SkipAd();
+        game.Tap("Confirm");
+        Assert.Equal(0, Save.CurrentGems);
+
+        game.Tap("Watch");
+        game.WatchAd();
+        game.Tap("Confirm");
+        Assert.Equal((2, false), (Save.CurrentGems, offers._watchAdsButton!.Interactable));
+
+        game.LoseFocus();
+        game.RegainFocus(TimeSpan.FromDays(days));
+        offers.UpdateButtonsStatus();
+        Assert.True(offers._watchAdsButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(6, 30)]
+    [InlineData(29, 30)]
+    public void AMetGoalPaysItsOwnDayOnceAndAnAdDoublesIt(int streak, int hoursLater)
+    {
+        var options = new HeadlessOptions();
+        using var game = Journeys.StartIn(SceneNames.Map, Maps.At(options: options with
+        {
+            Save = save =>
+            {
+                save.SetKeyValue(DailyGoal.StreakKey, streak);
+                save.SetKeyValue(DailyGoal.ProgressKey, 1000);
+                save.SetStringValueForKey(DailyGoal.StartKey, options.Now.AddHours(-hoursLater).ToStringInvariant());
+            },
+        }));
+        var reward = Catalogs.DailyRewards.dailyRewardList[streak];
+        var currency = reward.rewardType == DailyRewardType.Coin ? CurrencyType.Coin : CurrencyType.Gems;
+        game.WaitForScreen<DailyRewardCompleteFrame>();
+        game.Tap("Double");
+        game.SkipAd();
+        game.Tap("Ok");
+        Assert.Equal(reward.quantity, Save.AmountOf(currency));
+
+        game.Tap("Double");
+        game.WatchAd();
+        game.Tap("CollectDouble");
+        game.Restart(killed: true);
+        game.GoTo(SceneNames.Map).Wait(3);
+        Assert.Equal(2 * reward.quantity, Save.CurrentCoins + Save.CurrentGems);
+    }
+
+    [Theory]
+    [InlineData(4, 0, 0)]
+    [InlineData(12, 1, 10)]
+    [InlineData(29, 1, 29)]
+    public void TheCalendarEndsOnThePageOfToday(int streak, int shownBefore, int visibleIndex)
+    {
+        using var game = Maps.Start();
+        DailyGoal.Streak = streak;
+        Save.SetKeyValue("FINAL_GOAL_SHOWN", shownBefore);
+        BTFrameManager.Instance.ShowDailyReward();
+        var days = game.WaitForScreen<DailyRewardFrame>().scroller;
+        game.Wait(5);
+        Assert.NotNull(days.CellFor(visibleIndex));
+        Assert.True(((DailyRewardItem)days.CellFor(streak)!).tailImage.Node.ActiveSelf);
+        Assert.Equal(1, Save.LevelForKey("FINAL_GOAL_SHOWN"));
+    }
+
+    [Fact]
+    public void TheOneTimeGiftsAreSavedAsTheyOpen()
+    {
+        using var game = Maps.Start(options: new() { Save = save => save.SetGuestLevel("G_GREGG", 100) });
+        BTFrameManager.Instance.ShowLoginReward();
+        game.Tap("Collect");
+        game.OpenMap();
+        BTFrameManager.Instance.ShowPhoneModelReward();
+        game.Restart(killed: true);
+        game.OpenMap();
+        Assert.Equal((50_000, 100), (Save.CurrentCoins, Save.CurrentGems));
+        Assert.Equal((100, 1), (Save.GetGuestLevel("G_GREGG"), Save.GetGuestLevel("G_CUPID")));
+    }
+
+    [Theory]
+    [InlineData("10.05:03:02", "10:05:03:02")]
+    [InlineData("2.12:00:00", "60:00:00")]
+    [InlineData("3.00:00:00", "72:00:00")]
+    public void TheEventClockShowsDaysOnlyAboveThree(string left, string shown) =>
+        Assert.Equal(
+            shown, Countdown.UntilNextMonth(new DateTime(2027, 1, 1) - TimeSpan.Parse(left, CultureInfo.InvariantCulture)));
+
+    [Fact]
+    public void AnAdDoublesTheDaysDrops()
+    {
+        using var game = Days.Start(0, 5, new() { Now = new(2026, 10, 10) });
+        game.OpenShop();
+        GameManager.Existing!.dayData.SetIntForKey(Balance.SPECIAL_DROPS_EARNED_KEY, 3);
+        game.WaitForScreen<EventBonusFrame>(300);
+        game.Tap("Double");
+        game.WatchAd();
+        game.Tap("Ok");
+        game.WaitForEvaluation();
+        Assert.Equal(6, Save.CurrentHalloweenPumpkins);
+    }
+}
