@@ -105,7 +105,7 @@ internal sealed class DrawScene
 
     private static Node Flap(string sprite) => Ui.Box("Flap", Ui.Image(sprite).At(0, -HingeY)).At(0, HingeY);
 
-    /// <summary>Out of the slot in an arc, a shiver, and away once the card is out. The card lies between the two halves.</summary>
+    /// <summary>Out of the slot in an arc, a shiver, and away once the card between the two halves is out.</summary>
     private static void Fly(Timeline reveal, Node envelopeHalf) => reveal
         .Scale(envelopeHalf, (0, 0), (Sent - 0.05f, 0.2f, Ease.Step), (Landed, 1.15f, Ease.Back))
         .Move(

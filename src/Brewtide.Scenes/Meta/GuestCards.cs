@@ -54,7 +54,14 @@ internal static class GuestCards
     }
 
     private static Node Card(
-        Node figure, float scale, float lift, out Image wallpaper, out Image[] stars, out Image[] frames, out Node back, out Node front)
+        Node figure,
+        float scale,
+        float lift,
+        out Image wallpaper,
+        out Image[] stars,
+        out Image[] frames,
+        out Node back,
+        out Node front)
     {
         frames = Array.ConvertAll(Frames, name => Ui.Image("guest_frame_" + name).Require<Image>());
         stars = [.. Enumerable.Range(0, 3).Select(_ => Ui.Image("guest_star_bronze").Require<Image>())];

@@ -12,7 +12,8 @@ public static class MarketScreens
     [Template]
     public static Node Market()
     {
-        Node[] tabs = [Tab("Bundles", "icon_gift"), Tab("Boosters", "icon_speed"), Tab("Gems", "icon_gem"), Tab("Coins", "icon_coin")];
+        Node[] tabs =
+            [Tab("Bundles", "icon_gift"), Tab("Boosters", "icon_speed"), Tab("Gems", "icon_gem"), Tab("Coins", "icon_coin")];
         var bundles = Ui.Row(16).Padded(new Margins(14, 6));
         var main = Ui.Box(
             "Tabs",

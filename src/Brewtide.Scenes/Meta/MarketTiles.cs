@@ -164,7 +164,11 @@ internal static class MarketTiles
 
     /// <summary>A tile with a picture beside an amount, and room for a button at its foot.</summary>
     public static Node Small(
-        out LocalizedLabel name, out Image picture, out Image currency, out Label amount, string ribbon = "market_regular_name") =>
+        out LocalizedLabel name,
+        out Image picture,
+        out Image currency,
+        out Label amount,
+        string ribbon = "market_regular_name") =>
         Body(ribbon, out name).With(
             Ui.Image("glow", Palette.Cream.WithAlpha(0.55f)).Sized(170, 140).At(-72, 8),
             Ui.Image(null).At(-72, 6).Scaled(0.82f).Out(out picture),

@@ -87,7 +87,7 @@ public static class RewardScreens
         collectDouble.OnClick(frame.DidPressBack);
         watch.OnClick(frame.DidPressWatchAd);
         ok.OnClick(frame.DidPressModalClose);
-        return Kit.Page(frame, dialog).With(noAds, Fanfare());
+        return Kit.Page(frame, dialog).With(noAds, new Fanfare());
     }
 
     [Template]
@@ -130,9 +130,7 @@ public static class RewardScreens
             Ui.Text($"Gift.{name}.Body", Styles.LargeBody).At(0, -86).Sized(560, 84),
             Kit.Button("Collect", buttonKey, Hue.Green, 270, 72).Pinned(Anchor.Bottom).OnClick(frame.DidPressBack),
             Showcase.Confetti()).At(0, -14))
-        .With(Fanfare());
-
-    private static Chime Fanfare() => new("reward_claim");
+        .With(new Fanfare());
 
     private static Node CalendarDay() =>
         Ui.Box(
@@ -155,9 +153,9 @@ public static class RewardScreens
             doneMark = done,
         });
 
-    private sealed class Chime(string clip) : Component
+    private sealed class Fanfare : Component
     {
-        protected override void OnStart() => AudioManager.PlaySFX(Node.Sound(clip));
+        protected override void OnStart() => AudioManager.PlaySFX(Node.Sound("reward_claim"));
     }
 
     private sealed class GuestSetLoader(string[] guestKeys) : Component

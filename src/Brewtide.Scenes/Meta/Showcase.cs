@@ -43,7 +43,7 @@ internal static class Showcase
     }
 
     /// <summary>Confetti that is thrown as its screen opens.</summary>
-    public static Node Confetti() => Ui.Box("Confetti").With(Effects.Build("Confetti", Layers.PopUp + 1));
+    public static Node Confetti() => Ui.Box("Confetti").At(0, 150).With(Effects.Build("Confetti", Layers.PopUp + 1));
 
     public static AudioSource Sound(this Node node, string clip) => node.Add(new AudioSource { Clip = Sounds.Clip(clip) });
 

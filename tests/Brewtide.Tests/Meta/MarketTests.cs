@@ -73,6 +73,19 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void GemsCanBeBoughtWhileADayIsPaused()
+    {
+        using var game = Days.Start().OpenShop();
+        game.Back();
+        game.WaitForScreen<PauseFrame>();
+        BTFrameManager.Instance.KeepCurrentVisible();
+        BTFrameManager.Instance.ShowMoreGems();
+        Buy(game, "gems_1/Buy");
+        game.WaitForScreen<PauseFrame>();
+        Assert.Equal((20, 0), (Save.CurrentGems, Time.Scale));
+    }
+
+    [Fact]
     public void TheOlderStoreSellsTheSamePacks()
     {
         using var game = Maps.Start();

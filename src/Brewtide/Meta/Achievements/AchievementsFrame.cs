@@ -1,4 +1,3 @@
-using Brewtide.Framework;
 using Brewtide.Online;
 using Brewtide.Platform;
 using Brewtide.Shell;

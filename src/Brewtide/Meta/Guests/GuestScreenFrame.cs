@@ -1,5 +1,4 @@
 using Brewtide.Data;
-using Brewtide.Framework;
 using Brewtide.Shell;
 using Brewtide.Tutorial;
 using Brewtide.UI;

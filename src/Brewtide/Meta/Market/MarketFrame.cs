@@ -129,8 +129,8 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
         ShowPanels(main: false, recommended: false);
         base.DidPressBack();
         EventManager.Instance?.TriggerEvent(new ToggleCoinHeaderExtrasEvent(show: true));
-        BTFrameManager.Instance.HideCurrent(animated: true);
         Blur.Off();
+        BTFrameManager.Instance.HideCurrent(animated: true);
     }
 
     protected override void OnEnable()
@@ -165,7 +165,8 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
     {
         var columns = (tiles + GridRows - 1) / GridRows;
         _gridRoot.Columns = columns;
-        _gridRoot.CellSize = _gridRoot.CellSize with { X = (_gridRoot.Box.Size.X - ((columns - 1) * _gridRoot.Spacing.X)) / columns };
+        var room = _gridRoot.Box.Size.X - ((columns - 1) * _gridRoot.Spacing.X);
+        _gridRoot.CellSize = _gridRoot.CellSize with { X = room / columns };
     }
 
     private bool AddLootPack(Node parent)

@@ -43,11 +43,17 @@ public sealed class OfferDesk(Node screen, Template modalTemplate, IModal modalD
 
     public bool PayIfLiked() =>
         SocialManager.CheckIfLiked() && PayVisit(
-            SocialManager.FB_LIKED_KEY, SocialManager.FB_LIKED_WAIT_KEY, "OffersFrame.FacebookLiked", SocialManager.FB_LIKED_REWARD);
+            SocialManager.FB_LIKED_KEY,
+            SocialManager.FB_LIKED_WAIT_KEY,
+            "OffersFrame.FacebookLiked",
+            SocialManager.FB_LIKED_REWARD);
 
     public bool PayIfFollowed() =>
         SocialManager.CheckIfFollowed() && PayVisit(
-            SocialManager.TW_FOLLOW_KEY, SocialManager.TW_FOLLOW_WAIT_KEY, "OffersFrame.TwitterFollowed", SocialManager.TW_FOLLOW_REWARD);
+            SocialManager.TW_FOLLOW_KEY,
+            SocialManager.TW_FOLLOW_WAIT_KEY,
+            "OffersFrame.TwitterFollowed",
+            SocialManager.TW_FOLLOW_REWARD);
 
     public void PayForAd(int gems) => ShowModal(false, Congratulations, "OffersFrame.YouGot", Ok, 0, gems, true);
 

@@ -80,7 +80,13 @@ public sealed class OffersFrame : ScalingFrame, IModal
     }
 
     public void ShowModal(
-        bool showClose, string title, string description, string confirm, float coinAmount, float gemsAmount, bool doublePane) =>
+        bool showClose,
+        string title,
+        string description,
+        string confirm,
+        float coinAmount,
+        float gemsAmount,
+        bool doublePane) =>
         Desk.ShowModal(showClose, title, description, confirm, coinAmount, gemsAmount, doublePane);
 
     public void DidCloseModal(BasicModal modal)

@@ -1,5 +1,4 @@
 using Brewtide.Data;
-using DateHelper;
 
 namespace Brewtide.Meta;
 

@@ -1,6 +1,5 @@
 using Brewtide.Data;
 using Brewtide.Shell;
-using Brewtide.Stations;
 
 namespace Brewtide.Meta;
 

@@ -1,4 +1,3 @@
-using Brewtide.Framework;
 using Brewtide.Tutorial;
 
 namespace Brewtide.Meta;

@@ -35,7 +35,8 @@ public sealed class InAppPanel : IndicatorLoad, IInAppItemSource
     public void LoadItems()
     {
         UpdateText(type);
-        foreach (var pack in type switch { Coins => inAppTemplates.inAppCoinsList, Gems => inAppTemplates.inAppGemsList, _ => [] })
+        var packs = type switch { Coins => inAppTemplates.inAppCoinsList, Gems => inAppTemplates.inAppGemsList, _ => [] };
+        foreach (var pack in packs)
         {
             var item = inAppItemPrefab.Instantiate<InAppItem>(layoutGroup.Node);
             item.inAppSource = this;

@@ -2,12 +2,13 @@ using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Meta;
+using Brewtide.Scenes;
 using Brewtide.Shell;
 using DateHelper;
 
 namespace Brewtide.Tests.Meta;
 
-public sealed class RewardTests
+public sealed class OfferAndRewardTests
 {
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
@@ -38,7 +39,6 @@ public sealed class RewardTests
         var offers = game.Open<OffersFrame>("Stores/Offers");
         game.Tap("Watch");
         game.SkipAd();
-        game.Tap("Confirm");
         Assert.Equal(0, Save.CurrentGems);
 
         game.Tap("Watch");
@@ -73,7 +73,6 @@ public sealed class RewardTests
         game.WaitForScreen<DailyRewardCompleteFrame>();
         game.Tap("Double");
         game.SkipAd();
-        game.Tap("Ok");
         Assert.Equal(reward.quantity, Save.AmountOf(currency));
 
         game.Tap("Double");
@@ -99,6 +98,37 @@ public sealed class RewardTests
         Assert.NotNull(days.CellFor(visibleIndex));
         Assert.True(((DailyRewardItem)days.CellFor(streak)!).tailImage.Node.ActiveSelf);
         Assert.Equal(1, Save.LevelForKey("FINAL_GOAL_SHOWN"));
+    }
+
+    [Fact]
+    public void WithoutAnAdTheOffersApologiseAndPayNothing()
+    {
+        using var game = Maps.Start(options: new() { Offline = true });
+        game.Open<OffersFrame>("Stores/Offers");
+        game.Tap("Watch");
+        Assert.Equal("OffersFrame.NoVideos", game.WaitFor<EarningModal>(30).description.Key);
+        game.Tap("Confirm");
+        Assert.Equal((0, 0), (Save.CurrentGems, Save.LevelForKey("WATCH_AD_COUNTER")));
+    }
+
+    [Fact]
+    public void TheOfferTilesPayForAnAdWithoutCountingIt()
+    {
+        using var game = Maps.Start();
+        BTFrameManager.Instance.Open<OffersFrame>(OfferScreens.OfferTiles);
+        game.Tap("play_video_ad/Take");
+        game.WatchAd();
+        game.Tap("Confirm");
+        Assert.Equal((2, 0), (Save.CurrentGems, Save.LevelForKey("WATCH_AD_COUNTER")));
+    }
+
+    [Fact]
+    public void TheEventRulesLeadToTheFirstSeasonalGuest()
+    {
+        using var game = Maps.Start(options: new() { Now = new(2026, 10, 10) });
+        game.Open<EventDropsInfoFrame>("Drops");
+        var guests = game.Open<GuestFrame>("Content/Row/Guests").guestPanel;
+        Assert.Equal(GuestRarity.Seasonal_Halloween, guests.selectedItem!.shopData.guestRarity);
     }
 
     [Fact]
