@@ -1,6 +1,7 @@
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Meta;
+using Brewtide.Shell;
 
 namespace Brewtide.Scenes;
 
@@ -87,7 +88,7 @@ public static class RewardScreens
         collectDouble.OnClick(frame.DidPressBack);
         watch.OnClick(frame.DidPressWatchAd);
         ok.OnClick(frame.DidPressModalClose);
-        return Kit.Page(frame, dialog).With(noAds, new Fanfare());
+        return Kit.Page(frame, dialog).With(noAds.SortedAt(Layers.PopUp + 2), new Fanfare());
     }
 
     [Template]

@@ -103,10 +103,13 @@ public sealed class OfferAndRewardTests
     [Fact]
     public void WithoutAnAdTheOffersApologiseAndPayNothing()
     {
-        using var game = Maps.Start(options: new() { Offline = true });
+        using var game = Maps.Start(options: new()
+        {
+            Services = services => services with { Ads = new Online.ServiceTests.BrokenAds(loads: false) },
+        });
         game.Open<OffersFrame>("Stores/Offers");
         game.Tap("Watch");
-        Assert.Equal("OffersFrame.NoVideos", game.WaitFor<EarningModal>(30).description.Key);
+        Assert.Equal("OffersFrame.NoVideos", game.WaitFor<EarningModal>(40).description.Key);
         game.Tap("Confirm");
         Assert.Equal((0, 0), (Save.CurrentGems, Save.LevelForKey("WATCH_AD_COUNTER")));
     }

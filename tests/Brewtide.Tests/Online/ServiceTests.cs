@@ -152,7 +152,7 @@ public sealed class ServiceTests : IDisposable
         return phone.Save.CurrentCoins;
     }
 
-    private sealed class BrokenAds(bool loads) : Ad, IAds
+    internal sealed class BrokenAds(bool loads) : Ad, IAds
     {
         public void Initialize(Action completed) => MainThread.Post(completed);
 

@@ -38,6 +38,12 @@ internal sealed class CollectionShots : IShots
             DailyGoal.Complete();
             Screens.ShowDailyRewardComplete();
         }),
+        Of("DailyRewardCompleteFrame-no-ads", game =>
+        {
+            DailyGoal.Complete();
+            Screens.ShowDailyRewardComplete();
+            game.WaitForScreen<DailyRewardCompleteFrame>().noAdsAvailableModal.SetActive(true);
+        }),
         Of("LoginRewardFrame", _ => Screens.ShowLoginReward()),
         Of("PhoneModelRewardFrame", _ => Screens.ShowPhoneModelReward()),
         Of("DownloadGameRewardFrame", _ => Screens.ShowDownloadGameReward()),
