@@ -100,7 +100,7 @@ public static class GuestScreen
     private static Node Guest()
     {
         var card = GuestCards.Still(out var portrait).With(
-            Kit.Panel("pill_dark", Ui.Label("", Styles.Name.Light()).Stretched(10, 2, 10, 2).Out(out Label level))
+            Kit.Panel("badge_gold", Ui.Label("", Styles.Name).Stretched(10, 2, 10, 2).Out(out Label level))
                 .Sized(112, 34).Pinned(Anchor.TopLeft, -4, 22).Out(out Image levelPlate),
             Kit.SpriteButton("Info", "button_info").Centered(Anchor.TopRight, 22, 40).Scaled(1.2f).As(out var info),
             Showcase.Particles("GuestLevelUp", Layers.Page + 1, out var burst));
