@@ -1,9 +1,13 @@
 namespace Brewtide.Platform;
 
 /// <summary>Verified once the backend's file has opened. It looks when it is first asked.</summary>
-internal sealed class BackendReachability(IBackend backend) : IReachability
+public sealed class BackendReachability(IBackend backend) : IReachability
 {
+    /// <summary>Real seconds for which the start waits on a file that neither opens nor fails.</summary>
+    private const float PatienceSeconds = 10;
+
     private bool hasLooked;
+    private float deadline;
 
     public event Action<NetStatus>? StatusChanged;
 
@@ -15,12 +19,31 @@ internal sealed class BackendReachability(IBackend backend) : IReachability
             {
                 hasLooked = true;
                 backend.Send(new Ping(), _ => Settle(NetStatus.Verified), Unreachable);
+                deadline = Time.UnscaledNow + PatienceSeconds;
+                MainThread.Post(WatchDeadline);
             }
 
             return field;
         }
 
         private set;
+    }
+
+    private void WatchDeadline()
+    {
+        if (Status != NetStatus.Pending)
+        {
+            return;
+        }
+
+        if (Time.UnscaledNow < deadline)
+        {
+            MainThread.Post(WatchDeadline);
+        }
+        else
+        {
+            Unreachable(new BackendError(BackendErrorCode.ServiceUnavailable, "It does not answer."));
+        }
     }
 
     private void Unreachable(BackendError error)

@@ -107,6 +107,7 @@ public sealed class ProgressRecordTests : DataTest
     [InlineData("GuestValues", """{ "G_DAISY": "seven" }""")]
     [InlineData("StatValues", "null")]
     [InlineData("CurrentCoins", "NaN")]
+    [InlineData("Values", """{ "SAVEFILE_VERSION": 7, "VENUE2_DAYS": 0.5 }""")]
     [InlineData("Values", """{ "SAVEFILE_VERSION": 5, "BOOSTER1_QUANTITY": 0.5 }""")]
     public void AMalformedCloudRecordChangesNothing(string name, string value)
     {

@@ -115,6 +115,35 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void A_purchase_during_a_day_is_written_though_not_uploaded()
+    {
+        using var phone = new Phone();
+        var version = phone.Save.DataVersion;
+        phone.Player.SetOngoingGameSession(true);
+
+        phone.Play(5, SaveDataType.AlwaysOnline);
+        phone.Restart(options => options with { Offline = true });
+
+        phone.AssertProgress(5);
+        Assert.Equal(version, phone.Save.DataVersion);
+    }
+
+    [Fact]
+    public void A_sound_save_that_fails_to_read_once_is_not_taken_for_damaged()
+    {
+        using var phone = new Phone(new() { Offline = true });
+        phone.Play(1, SaveDataType.AlwaysLocal);
+        phone.Play(2, SaveDataType.AlwaysLocal);
+        var files = new FailingFiles(Services.Current.Files);
+        Services.Current = Services.Current with { Files = files };
+
+        files.Fail(step: 0, forGood: false);
+        DataManager.Instance.LoadData();
+
+        phone.AssertProgress(2);
+    }
+
+    [Fact]
     public void Settings_survive_a_restart_and_a_reset_keeps_only_the_account_and_a_language()
     {
         using var phone = new Phone(new() { Device = new() { Language = "de" } });

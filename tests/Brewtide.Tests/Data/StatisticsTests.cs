@@ -50,6 +50,26 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
+    public void Every_statistic_of_every_venue_comes_back_from_the_cloud_under_its_own_key()
+    {
+        var save = PlayerSaveData.Instance;
+        for (var venue = 0; venue < Balance.availableVenues; venue++)
+        {
+            var goals = Catalogs.Venues.GetVenueForIndex(venue).venueGoals;
+            save.SetKeyValue(SaveKeys.ActiveVenue, venue);
+            save.SetKeyValue(SaveKeys.VenueDays(venue), 41);
+            StatsTracker.AddToStats(new DataTable());
+            StatsTracker.TrackVenueGoals(new DataTable(), goals);
+            StatsTracker.TrackUpgradeVenueGoals(goals, venue);
+        }
+
+        var keys = save.StatValues.Keys.Order().ToList();
+        keys.ForEach(key => save.SetStatValue(key, 1));
+
+        Assert.Equal(keys, save.DecompressStatTableKeys(save.CompressStatTableKeys()).Keys.Order());
+    }
+
+    [Fact]
     public void A_goal_and_a_fully_upgraded_venue_each_count_once()
     {
         VenueGoal[] goals = [new("G1", "", "VENUE0_STATS_MOST_CUSTOMERS_IN_A_DAY", 10), new("G2", "", "VENUE0_STATS_UPGRADES_BOUGHT", 16)];

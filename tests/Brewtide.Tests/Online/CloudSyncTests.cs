@@ -164,6 +164,92 @@ public sealed class CloudSyncTests : IDisposable
         Assert.Equal(1, failures);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_login_that_fails_half_way_never_swaps_the_save_for_the_devices_old_one(bool withApple)
+    {
+        using var home = Phone.Sharing(cloud, "home");
+        home.SignIn("Wren", withApple);
+        home.Play(5);
+        using var away = Phone.Sharing(cloud, "away");
+        away.Play(1);
+        away.SignIn("Wren", withApple);
+        away.Play(6, SaveDataType.AlwaysLocal);
+
+        var down = new BackendError(BackendErrorCode.ServiceUnavailable, "Down");
+        away.Restart(options => options with
+        {
+            Services = MeddledBackend.With(request => request is LoginWithFacebook or LoginWithApple ? down : null),
+        });
+        away.Play(7);
+        away.AssertProgress(7);
+
+        away.Restart(options => options with { Services = null });
+        away.AssertProgress(7);
+        home.Restart();
+        home.AssertProgress(7);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_answer_about_an_account_that_has_been_left_touches_no_other(bool keepLocal)
+    {
+        using var wren = Phone.Sharing(cloud, "wren");
+        wren.SignIn("Wren");
+        wren.Play(20);
+        using var home = Phone.Sharing(cloud, "shared");
+        home.Play(5);
+        using var away = Phone.Sharing(cloud, "shared");
+        away.Conflict!.Value.KeepLocal(false);
+        home.Play(9);
+        away.Play(6);
+
+        away.SignIn("Wren");
+        away.Conflict!.Value.KeepLocal(keepLocal);
+        away.Settle();
+
+        away.AssertProgress(20);
+        wren.Restart();
+        wren.AssertProgress(20);
+    }
+
+    [Theory]
+    [InlineData("""{ "SAVEFILE_VERSION": 7, "GEMS_QUANTITY": 0.5 }""")]
+    [InlineData("""{ "SAVEFILE_VERSION": 7, "VENUE_ACTIVE": 1e30 }""")]
+    [InlineData("{{=")]
+    public void A_cloud_copy_that_is_no_save_is_neither_taken_nor_written_over(string values)
+    {
+        using var phone = Phone.Sharing(cloud, "home");
+        phone.Play(5);
+        phone.Client.UpdateUserData(new Dictionary<string, string> { ["Values"] = values }, null, null);
+        phone.Settle();
+
+        var uploads = 0;
+        phone.Restart();
+        phone.Client.UpdatedUserData += (_, _) => uploads++;
+        phone.AssertProgress(5);
+        phone.Play(6);
+
+        Assert.Equal((true, 0), (Balance.saveLoaded, uploads));
+    }
+
+    [Fact]
+    public void A_backend_that_never_answers_at_all_is_played_without()
+    {
+        using var phone = new Phone(new()
+        {
+            Save = save => save.CurrentCoins = 3,
+            Services = real => real with
+            {
+                Reachability = new BackendReachability(new MeddledBackend(real.Backend, _ => MeddledBackend.Silence)),
+            },
+        });
+
+        Assert.Equal((true, 3), (Balance.saveLoaded, phone.Save.CurrentCoins));
+    }
+
     [Fact]
     public void A_save_during_a_sync_is_written_at_once_and_of_queued_writes_only_the_last_is_sent()
     {

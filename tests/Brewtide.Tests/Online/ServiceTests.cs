@@ -44,6 +44,7 @@ public sealed class ServiceTests : IDisposable
         AdManager.Current.InitAds();
         phone.Settle();
 
+        Time.Scale = 0;
         AdManager.Current.RequestIncentivized(null, () => failures++);
         Assert.True(AdManager.Current.adblocker.ActiveSelf);
         phone.Game.Wait(seconds);

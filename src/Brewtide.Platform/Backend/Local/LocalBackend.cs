@@ -5,6 +5,9 @@ namespace Brewtide.Platform;
 /// <summary>The backend as one SQLite file, which several running games may share. Each request is one transaction.</summary>
 internal sealed class LocalBackend(string path, DesktopOptions options) : IBackend, IDisposable
 {
+    /// <summary>How long quitting waits for the last requests. One that is cut off is undone whole.</summary>
+    private static readonly TimeSpan LastWait = TimeSpan.FromSeconds(5);
+
     private readonly MainThread mainThread = Runtime.Current.MainThread;
     private Task work = Task.CompletedTask;
     private CloudFile? file;
@@ -52,8 +55,10 @@ internal sealed class LocalBackend(string path, DesktopOptions options) : IBacke
 
     public void Dispose()
     {
-        work.Wait();
-        file?.Dispose();
+        if (work.Wait(LastWait))
+        {
+            file?.Dispose();
+        }
     }
 
     private object Answer(object request, string? ticket, DateTime now)

@@ -21,6 +21,9 @@ public sealed partial class AdManager
         ReplaceInterstitial();
     }
 
+    /// <summary>For an ad network that tells when an ad leads out of the game.</summary>
+    public void HandleAdLeavingApplication() => Log.Info("HandleAdLeavingApplication event received");
+
     private void ReplaceInterstitial()
     {
         interstitial?.Destroy();

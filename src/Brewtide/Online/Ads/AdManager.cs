@@ -79,6 +79,9 @@ public sealed partial class AdManager : Singleton<AdManager>
         }
     }
 
+    /// <summary>For an ad network that tells when a video starts. Ours does not, so nothing is bound to this.</summary>
+    public void OnRewardedAdStarted() => SetState(playing: true, blocked: true);
+
     protected override void OnCreate() => DestroyIfDuplicate();
 
     protected override void OnStart() => Log.Info("AdManager start");
@@ -112,9 +115,10 @@ public sealed partial class AdManager : Singleton<AdManager>
         }
     }
 
+    /// <summary>On real time: while game time stands still, the blocker would otherwise never lift.</summary>
     private IEnumerator<Wait> TryAgain()
     {
-        yield return Wait.Seconds(RetrySeconds);
+        yield return Wait.RealSeconds(RetrySeconds);
         ShowMediationAds();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class PlayFabManager
             new LoginWithApple(_titleId, AppleIdentityToken, CreateAccount: false, GetUserData: true),
             result =>
             {
-                (SessionTicket, PlayFabId) = (result.SessionTicket, result.PlayFabId);
+                BeginSession(result);
                 Print("Logged into PlayFab with Apple ID. PlayFab ID: " + PlayFabId);
                 StoreAppleIdentity();
                 OnLoggedIn(result);

@@ -47,7 +47,8 @@ public sealed partial class PlayFabManager
             result =>
             {
                 Print("Logged in with Facebook account. PlayFab ID: " + result.PlayFabId);
-                (SessionTicket, PlayFabId, FacebookId) = (result.SessionTicket, result.PlayFabId, FacebookUser);
+                BeginSession(result);
+                FacebookId = FacebookUser;
                 OnLoggedIn(result);
             },
             error => OnFacebookLoginError(error, taken));

@@ -78,15 +78,22 @@ public sealed partial class PlayFabManager
 
     private void OnLoggedInWithDeviceId(LoginResult result, HashSet<Fallback> taken)
     {
-        (SessionTicket, PlayFabId, FacebookId) = (result.SessionTicket, result.PlayFabId, "");
+        BeginSession(result);
+        FacebookId = "";
         Print("Logged in with Device Id. PlayFab ID: " + PlayFabId);
         if (result.NewlyCreated)
         {
             Print("New account created. No user data.");
         }
 
-        Secrets.Delete(AppleIdKey);
-        Secrets.Delete(AppleTokenKey);
+        // An Apple id that is still signed in stays stored: were its link to fail, the next start would otherwise be
+        // on this device's account, and take that one's save.
+        if (appleManager is not { IsLoggedIn: true })
+        {
+            Secrets.Delete(AppleIdKey);
+            Secrets.Delete(AppleTokenKey);
+        }
+
         if (Facebook.IsLoggedIn)
         {
             Print("Facebook session found. Attempting to link Facebook account with current PlayFab account.");
@@ -101,6 +108,17 @@ public sealed partial class PlayFabManager
         {
             OnLoggedIn(result);
         }
+    }
+
+    private void BeginSession(LoginResult result)
+    {
+        // A write that is still waiting was meant for the account that is being left.
+        if (result.PlayFabId != PlayFabId)
+        {
+            _queuedUpdateUserDataOperation.Clear();
+        }
+
+        (SessionTicket, PlayFabId) = (result.SessionTicket, result.PlayFabId);
     }
 
     private void UnlinkDevice(BackendRequest<Done> request) => Send(

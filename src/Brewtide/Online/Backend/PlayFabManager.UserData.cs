@@ -42,9 +42,19 @@ public sealed partial class PlayFabManager
             {
                 Print("Fetched user data.");
                 Print(DescribeSize(data));
-                (FetchedUserData + resultCallback)?.Invoke(this, data);
+                Hand(data, FetchedUserData, "the listeners");
+                Hand(data, resultCallback, "the caller");
             },
             Report("Failed to fetch user data", errorCallback));
+
+        void Hand(UserData data, Answer<UserData>? receiver, string name)
+        {
+            if (receiver is not null)
+            {
+                Print("Handing the user data to " + name);
+                receiver(this, data);
+            }
+        }
     }
 
     public void UpdateUserData(Answer<uint>? resultCallback, Failure? errorCallback)
@@ -113,8 +123,11 @@ public sealed partial class PlayFabManager
             error => FinishUpdate(() => Report("Failed to update user data", errorCallback)(error)));
     }
 
-    internal static string DescribeSize(UserData data) =>
-        $"Received user data from cloud with size {data.Data.Values.Sum(record => JsonSerializer.Serialize(record).Length) * sizeof(char)} bytes.";
+    internal static string DescribeSize(UserData data)
+    {
+        var letters = data.Data.Values.Sum(record => JsonSerializer.Serialize(record).Length);
+        return $"Received user data from cloud with size {letters * sizeof(char)} bytes.";
+    }
 
     private void FinishUpdate(Action report)
     {

@@ -24,7 +24,7 @@ public abstract class TitleDataManager<T>(TitleDataManager<T>.Wording wording) :
 
     private string CachePath => FileHelper.PathOf(DirectoryType.TemporaryCache, cacheDirectory, configFileName);
 
-    /// <summary>Replaces all records by those of the text.</summary>
+    /// <summary>Replaces all records by those of the text; one that is broken leaves none.</summary>
     protected abstract void Ingest(string jsonData);
 
     /// <summary>The whole fetch of a service that must not trust the device's clock.</summary>

@@ -1,7 +1,7 @@
 using Brewtide.Data;
 using Brewtide.Framework;
-using Brewtide.Shell;
 using Brewtide.Platform;
+using Brewtide.Shell;
 using Nimbit;
 
 namespace Brewtide.Online;
@@ -51,6 +51,10 @@ public sealed class SocialManager : Singleton<SocialManager>
     public static bool CheckIfLiked() => Save.LevelForKey(FB_LIKED_KEY) == 0 && Save.LevelForKey(FB_LIKED_WAIT_KEY) > 0;
 
     public static bool CheckIfFollowed() => Save.LevelForKey(TW_FOLLOW_KEY) <= 0 && Save.LevelForKey(TW_FOLLOW_WAIT_KEY) > 0;
+
+    /// <summary>A completion handler that only reports, for tracing a start that goes wrong.</summary>
+    public static void OnInitCompleteCalled() =>
+        Log.Info($"OnInitCompleteCalled IsLoggedIn='{Facebook.IsLoggedIn}' IsInitialized='{Facebook.IsInitialized}'");
 
     /// <summary>Without a Facebook session nothing happens, and nothing is called.</summary>
     public void TryInviteFriends(Action<FacebookResult>? callback)

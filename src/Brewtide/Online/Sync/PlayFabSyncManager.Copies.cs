@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Brewtide.Data;
 using Brewtide.Platform;
 using Vexlore.Data;
@@ -65,7 +64,9 @@ public sealed partial class PlayFabSyncManager
         }
 
         // Taken now: by the time of the answer the record may hold more than was sent.
-        var sent = ScratchCopy(local.GetUserDataRecords((local as PlayerSaveData)?.GetCompressedUserData() ?? userData));
+        var compact = (local as PlayerSaveData)?.GetCompressedUserData() ?? userData;
+        var sent = ScratchCopy(local.GetUserDataRecords(compact));
+        var resume = Suspend();
         Print("Syncing local user data to cloud.");
         Client.UpdateUserData(
             userData,
@@ -74,21 +75,20 @@ public sealed partial class PlayFabSyncManager
             local.GetDataModelVersion(),
             (_, version) =>
             {
-                if (local.PlayFabId != account)
+                if (local.PlayFabId == account)
                 {
-                    return;
+                    (local.DataVersion, local.IsSynced) = (version, writes == writesBefore);
+                    _lastCloudData = sent is null ? null : (account, sent);
+                    Print($"Sync complete. Saving to disk (version: {version})");
+                    Store.SaveData(saveDataSlot);
                 }
 
-                (local.DataVersion, local.IsSynced) = (version, writes == writesBefore);
-                _lastCloudData = sent is null ? null : (account, sent);
-                Print($"Sync complete. Saving to disk (version: {version})");
-                Store.SaveData(saveDataSlot);
-                OnInitializeOrSync();
+                resume(OnInitializeOrSync);
             },
             (_, message) =>
             {
                 Print("Error in syncing: " + message);
-                OnInitializeOrSync();
+                resume(OnInitializeOrSync);
             });
     }
 
@@ -121,8 +121,9 @@ public sealed partial class PlayFabSyncManager
             copy.IngestUserData(records);
             return copy;
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        catch (Exception exception)
         {
+            // Rubbish can make a reader raise anything, and the game must start all the same.
             Log.Error("The cloud copy cannot be read, and is left as it is: " + exception.Message);
             return null;
         }

@@ -51,22 +51,32 @@ public sealed partial class PlayFabSyncManager
 
     private void DecideWithNewerCloudData(UserData cloud)
     {
-        var nothingToLose =
-            Local.IsSynced ? "Local data has no unsynced changes."
-            : Sign(Local.GetUserData()) == cloud.Data.GetValueOrDefault(SignatureRecord)?.Value
-                ? "Version Only Conflict! Local data has unsynced changes but matches cloud data hash code"
-            : Local.Equals(cloud.Data) ? "Version Only Conflict! Local data has unsynced changes but is still the same as cloud data"
-            : null;
-
-        Print(nothingToLose ?? "Version and Data Conflict! There are unsaved local changes");
-        if (nothingToLose is null)
+        if (WhyNothingWouldBeLost(cloud) is { } reason)
         {
-            ResolveConflict(cloud);
+            Print(reason);
+            TakeCloudCopy(cloud);
         }
         else
         {
-            TakeCloudCopy(cloud);
+            Print("Version and Data Conflict! There are unsaved local changes");
+            ResolveConflict(cloud);
         }
+    }
+
+    private string? WhyNothingWouldBeLost(UserData cloud)
+    {
+        const string VersionOnly = "Version Only Conflict! Local data has unsynced changes but ";
+        if (Local.IsSynced)
+        {
+            return "Local data has no unsynced changes.";
+        }
+
+        if (Sign(Local.GetUserData()) == cloud.Data.GetValueOrDefault(SignatureRecord)?.Value)
+        {
+            return VersionOnly + "matches cloud data hash code";
+        }
+
+        return Local.Equals(cloud.Data) ? VersionOnly + "is still the same as cloud data" : null;
     }
 
     private void DecideWithCurrentCloudData()
@@ -137,7 +147,8 @@ public sealed partial class PlayFabSyncManager
         // The player may take all the time they like: timing out would only ask them again.
         timeOutRoutine?.Stop();
         Print("Waiting for delegate to resolve conflict");
-        Delegate.ResolveConflict(Local, copy, resolution =>
+        var resume = Suspend();
+        Delegate.ResolveConflict(Local, copy, resolution => resume(() =>
         {
             BeginSync();
             if (resolution == PlayFabSyncResolution.KeepLocalAndOverwriteCloud)
@@ -150,7 +161,7 @@ public sealed partial class PlayFabSyncManager
                 Print("Using cloud data.");
                 TakeCloudCopy(cloud);
             }
-        });
+        }));
     }
 
     private void ResolveTransfer()
@@ -163,7 +174,8 @@ public sealed partial class PlayFabSyncManager
             return;
         }
 
-        Delegate.ResolveTransfer(Local, allow =>
+        var resume = Suspend();
+        Delegate.ResolveTransfer(Local, allow => resume(() =>
         {
             if (allow)
             {
@@ -175,7 +187,7 @@ public sealed partial class PlayFabSyncManager
                 Print("Transfer resolution: Disallow. Creating new local data for cloud data.");
                 StartNewRecord();
             }
-        });
+        }));
     }
 
     private void StartNewRecord() => Store.CreateData(saveDataSlot, (_, _, _) =>

@@ -21,6 +21,15 @@ public sealed partial class PlayFabSyncManager : SingletonBehaviour<PlayFabSyncM
     private bool hasLoadedSlots;
     private Routine? timeOutRoutine;
 
+    /// <summary>Counts the syncs begun. A login begins one at any time, and the one before then has no more say.</summary>
+    private int round;
+
+    /// <summary>
+    /// Where the last finished login ended. A login that failed half way leaves a session on the device's own account,
+    /// which is not the player's: syncing with it would swap their save for another.
+    /// </summary>
+    private string? loggedInAccount;
+
     /// <summary>The record may be used. Raised again by every failed login.</summary>
     public event Action<PlayFabSyncManager>? Initialized;
 
@@ -111,7 +120,7 @@ public sealed partial class PlayFabSyncManager : SingletonBehaviour<PlayFabSyncM
             Print("Device is offline. Skipping cloud sync.");
             FinalizeSync();
         }
-        else if (Client.IsLoggedIn)
+        else if (Client.IsLoggedIn && Client.PlayFabId == loggedInAccount)
         {
             Print("Fetching cloud data for syncing");
             Fetch();
@@ -164,6 +173,7 @@ public sealed partial class PlayFabSyncManager : SingletonBehaviour<PlayFabSyncM
     private void OnLoggedIn(bool isNewAccount, UserData? cloud)
     {
         _isLoggingIn = false;
+        loggedInAccount = Client.PlayFabId;
 
         // A link brings no records, which is not to say that the account has none.
         if (cloud is null)
@@ -187,26 +197,36 @@ public sealed partial class PlayFabSyncManager : SingletonBehaviour<PlayFabSyncM
     private void Fetch()
     {
         BeginSync();
-        var account = Client.PlayFabId;
+        var resume = Suspend();
         Client.FetchUserData(
-            Local.PlayFabId == account ? Local.DataVersion : 0,
-            (_, cloud) =>
-            {
-                // A login that came in between has started a sync of its own.
-                if (account == Client.PlayFabId)
-                {
-                    OnPlayFabFetchedCloudData(cloud);
-                }
-            },
+            Local.PlayFabId == Client.PlayFabId ? Local.DataVersion : 0,
+            (_, cloud) => resume(() => OnPlayFabFetchedCloudData(cloud)),
             (_, message) =>
             {
                 Print("Sync error while fetching user data: " + message);
-                Abandon();
+                resume(Abandon);
             });
+    }
+
+    /// <summary>
+    /// For a sync that must wait for an answer: the way to go on with its next step. By then another sync may have
+    /// taken over, or the session may be another account's, and an answer about the old one must not be acted on.
+    /// </summary>
+    private Action<Action> Suspend()
+    {
+        var (suspended, account) = (round, Client.PlayFabId);
+        return next =>
+        {
+            if (round == suspended)
+            {
+                (account == Client.PlayFabId ? next : Abandon)();
+            }
+        };
     }
 
     private void BeginSync()
     {
+        round++;
         IsSyncing = true;
         timeOutRoutine?.Stop();
         timeOutRoutine = StartRoutine(TimeOut());

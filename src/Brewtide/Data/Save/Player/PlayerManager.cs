@@ -43,6 +43,12 @@ public sealed partial class PlayerManager : Component
         switch (type)
         {
             case SaveDataType.AlwaysOnline:
+                // No upload runs during a day, but gems bought from its pause screen must still reach the disk.
+                if (_isInGameSession)
+                {
+                    SaveLocal();
+                }
+
                 SaveOnline();
                 queue.Send(SaveQueue.EVT_FORCED_SAVE);
                 break;

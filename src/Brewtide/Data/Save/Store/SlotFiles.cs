@@ -45,7 +45,14 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
     private SaveData? ReadMain()
     {
         var record = Read(PersistentData, slot.fileName);
-        if (record is null && FileHelper.FileExists(PersistentData, slot.directory, slot.fileName))
+        if (record is not null || !FileHelper.FileExists(PersistentData, slot.directory, slot.fileName))
+        {
+            return record;
+        }
+
+        // A sound file can fail to read once, as when a backup program has it open. The backups are older.
+        record = Read(PersistentData, slot.fileName);
+        if (record is null)
         {
             FileHelper.SetAside(PersistentData, slot.directory, slot.fileName);
         }

@@ -34,7 +34,9 @@ public sealed class PlayFabGiftManager : TitleDataManager<PlayFabGiftManager>
     public void IngestGiftData(string jsonData)
     {
         Print("Ingesting gift data");
-        gifts = [.. ConfigReading.Parse(jsonData).Objects("gifts").Where(MeetsMinimumVersionRequirement).Select(gift => new PlayFabGift(gift))];
+        gifts = [];
+        var accepted = ConfigReading.Parse(jsonData).Objects("gifts").Where(MeetsMinimumVersionRequirement);
+        gifts = [.. accepted.Select(gift => new PlayFabGift(gift))];
     }
 
     public void RefreshClaimableGifts(DateTime date) => claimableGifts = gifts.FindAll(gift =>

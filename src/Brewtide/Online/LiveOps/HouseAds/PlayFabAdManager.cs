@@ -14,6 +14,12 @@ public sealed class PlayFabAdManager : PictureManager<PlayFabAdManager>
         : base(new("Ad Manager", "ad", "ads", "data", "Failed to get title data.")) =>
         (titleDataKey, cacheDirectory, configFileName) = ("Interstitials", PictureFolder, "ads_config.dat");
 
+    public string titleDatakey
+    {
+        get => titleDataKey;
+        set => titleDataKey = value;
+    }
+
     protected override bool HasRecords => imageAds.Count > 0;
 
     public void FetchImageAd(Action<PlayFabAdManager, PlayFabImageAd>? resultCallback, Action<PlayFabAdManager, string>? errorCallback)
@@ -30,8 +36,11 @@ public sealed class PlayFabAdManager : PictureManager<PlayFabAdManager>
         }
     }
 
-    public void IngestImageAdData(string jsonData) =>
+    public void IngestImageAdData(string jsonData)
+    {
+        imageAds = [];
         imageAds = [.. ConfigReading.Parse(jsonData).Objects(_platformKey).Select(ad => new PlayFabImageAd(ad))];
+    }
 
     public void RefreshActiveImageAds(DateTime date)
     {

@@ -42,12 +42,12 @@ public sealed class PlayFabMoreGamesManager : PictureManager<PlayFabMoreGamesMan
             message => errorCallback?.Invoke(this, message));
     }
 
-    public void IngestMoreGamesData(string jsonData) => games =
-    [
-        .. ConfigReading.Parse(jsonData).Objects(_platformKey)
-            .Select(game => new PlayFabMoreGamesEntry(game))
-            .Where(game => game.id != PlatformSettings.Current.ApplicationId),
-    ];
+    public void IngestMoreGamesData(string jsonData)
+    {
+        games = [];
+        var all = ConfigReading.Parse(jsonData).Objects(_platformKey).Select(game => new PlayFabMoreGamesEntry(game));
+        games = [.. all.Where(game => game.id != PlatformSettings.Current.ApplicationId)];
+    }
 
     protected override void Ingest(string jsonData) => IngestMoreGamesData(jsonData);
 }
