@@ -1,6 +1,8 @@
 namespace Brewtide.Platform;
 
-/// <summary>One ad, loaded once and shown once. Its events arrive on the main thread, from whichever raised them.</summary>
+/// <summary>
+/// One ad, loaded once and shown once. Its events arrive on the main thread, from whichever raised them.
+/// </summary>
 public abstract class Ad
 {
     private readonly MainThread mainThread = Runtime.Current.MainThread;

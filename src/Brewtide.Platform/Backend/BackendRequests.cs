@@ -37,7 +37,9 @@ public sealed record AddGenericID(string ServiceName, string UserId) : BackendRe
 /// <summary>Without an id, the session's own account.</summary>
 public sealed record GetAccountInfo(string? PlayFabId = null) : BackendRequest<AccountInfo>;
 
-/// <summary>Answers no records while the account's data is still at <paramref name="IfChangedFromDataVersion"/>.</summary>
+/// <summary>
+/// Answers no records while the account's data is still at <paramref name="IfChangedFromDataVersion"/>.
+/// </summary>
 public sealed record GetUserData(string PlayFabId, uint? IfChangedFromDataVersion) : BackendRequest<UserData>;
 
 /// <summary>Writes all of the records or none, and answers the new data version.</summary>
@@ -64,6 +66,7 @@ public sealed record GetLeaderboard(string StatisticName, bool FriendsOnly, int 
     : BackendRequest<List<LeaderboardEntry>>;
 
 public sealed record GetLeaderboardAroundPlayer(
-    string StatisticName, bool FriendsOnly, string PlayFabId, int MaxResultsCount) : BackendRequest<List<LeaderboardEntry>>;
+    string StatisticName, bool FriendsOnly, string PlayFabId, int MaxResultsCount)
+    : BackendRequest<List<LeaderboardEntry>>;
 
 public sealed record UpdatePlayerStatistics(string StatisticName, int Value) : BackendRequest<Done>;

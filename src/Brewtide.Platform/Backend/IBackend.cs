@@ -1,6 +1,8 @@
 namespace Brewtide.Platform;
 
-/// <summary>The game's backend: accounts, cloud saves, title data and leaderboards. It keeps the session itself.</summary>
+/// <summary>
+/// The game's backend: accounts, cloud saves, title data and leaderboards. It keeps the session itself.
+/// </summary>
 public interface IBackend
 {
     bool IsLoggedIn { get; }

@@ -18,7 +18,9 @@ internal sealed class LocalGameServices(ISheets sheets, JsonFile<LocalGameServic
         MainThread.Post(() => answered(file.Value.Achievements));
 
     public void ReportProgress(string achievementId, double percent, Action<bool> reported) => Report(
-        player => player.Achievements[achievementId] = Math.Max(player.Achievements.GetValueOrDefault(achievementId), percent),
+        player =>
+            player.Achievements[achievementId] =
+                Math.Max(player.Achievements.GetValueOrDefault(achievementId), percent),
         reported);
 
     public void ReportScore(string leaderboardId, long score, Action<bool> reported) => Report(

@@ -30,7 +30,9 @@ internal sealed class DesktopLinks(ISheets sheets, Func<string, bool>? openAddre
         }
     }
 
-    /// <summary>A browser need not take the focus and a sheet never does, yet the like and follow offers wait for that.</summary>
+    /// <summary>
+    /// A browser need not take the focus and a sheet never does, yet the like and follow offers wait for that.
+    /// </summary>
     private void Return() => MainThread.Post(() =>
     {
         isAway = false;

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Brewtide.Platform;
 
-/// <summary>Credentials sealed with AES-GCM, under a random key made for this installation; both files are owner-only.</summary>
+/// <summary>
+/// Credentials sealed with AES-GCM, under a random key made for this installation; both files are owner-only.
+/// </summary>
 internal sealed class EncryptedStorage(IFiles files, string path) : ISecureStorage
 {
     private const int KeySize = 32;

@@ -23,7 +23,8 @@ internal sealed class LocalAppleSignIn(ISheets sheets) : IAppleSignIn
         });
 
     public void QuickLogIn(Action<AppleCredential> succeeded, Action<AuthorizationError> failed) =>
-        MainThread.Post(last is { } credential ? () => succeeded(credential) : () => failed(AuthorizationError.NotHandled));
+        MainThread.Post(
+            last is { } credential ? () => succeeded(credential) : () => failed(AuthorizationError.NotHandled));
 
     public void GetCredentialState(string userId, Action<CredentialState> answered, Action<AuthorizationError> failed) =>
         MainThread.Post(() => answered(userId.Length > 0 ? CredentialState.Authorized : CredentialState.NotFound));

@@ -66,7 +66,8 @@ internal sealed class LocalFacebook(ISheets sheets, ISecureStorage storage, IBac
             case ({ } me, [var who, "friends"]):
                 backend.Send(
                     new GetFacebookProfiles(),
-                    people => answered(People(people.FindAll(person => person.FacebookId != (who == "me" ? me.Id : who)))),
+                    people =>
+                        answered(People(people.FindAll(person => person.FacebookId != (who == "me" ? me.Id : who)))),
                     error => answered(new() { Error = error.Message }));
                 break;
             case (_, [_, "invitable_friends"]):
@@ -83,10 +84,12 @@ internal sealed class LocalFacebook(ISheets sheets, ISecureStorage storage, IBac
 
         void Answer(FacebookResult result) => MainThread.Post(() => answered(result));
 
-        int Side(string name) => int.TryParse(form?.GetValueOrDefault(name), null, out var pixels) ? pixels : Avatar.UsualSide;
+        int Side(string name) =>
+            int.TryParse(form?.GetValueOrDefault(name), null, out var pixels) ? pixels : Avatar.UsualSide;
     }
 
-    public void AppRequest(string message, IReadOnlyList<string> filters, string title, Action<FacebookResult> answered) =>
+    public void AppRequest(
+        string message, IReadOnlyList<string> filters, string title, Action<FacebookResult> answered) =>
         sheets.AskName(NameQuestion.FriendToInvite, name => answered(name is null
             ? new() { Cancelled = true }
             : new() { To = [Identity.Profile(Identity.Facebook, name).Id] }));
@@ -95,15 +98,19 @@ internal sealed class LocalFacebook(ISheets sheets, ISecureStorage storage, IBac
 
     private static FacebookResult People(List<FacebookInfo> people) => new()
     {
-        ResultDictionary = new() { ["data"] = new JsonArray([.. people.Select(one => Person(one.FacebookId, one.FullName))]) },
+        ResultDictionary = new()
+        {
+            ["data"] = new JsonArray([.. people.Select(one => Person(one.FacebookId, one.FullName))]),
+        },
         ResultList = people.ConvertAll(one => one.FacebookId),
     };
 
     private void RestoreSession()
     {
         profile = Identity.FromToken(Identity.Facebook, storage.Get(TokenKey));
+        var permissions = storage.Get(PermissionsKey)?.Split(',') ?? [];
         CurrentAccessToken = profile is null
             ? null
-            : new AccessToken(profile.Token, profile.Id, Clock.Now + TokenLife, storage.Get(PermissionsKey)?.Split(',') ?? []);
+            : new AccessToken(profile.Token, profile.Id, Clock.Now + TokenLife, permissions);
     }
 }

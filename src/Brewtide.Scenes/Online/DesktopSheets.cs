@@ -16,7 +16,10 @@ public sealed class DesktopSheets : ISheets
 
     /// <summary>The picture of each tip, whose text is "Sheet.Tip" and its number.</summary>
     private static readonly string[] TipPictures =
-        ["icon_flask", "icon_cup", "icon_restock", "icon_tip", "icon_cleaning", "icon_patience", "icon_guests", "icon_boost"];
+    [
+        "icon_flask", "icon_cup", "icon_restock", "icon_tip",
+        "icon_cleaning", "icon_patience", "icon_guests", "icon_boost",
+    ];
 
     private int tipsShown;
 
@@ -53,7 +56,12 @@ public sealed class DesktopSheets : ISheets
     }
 
     public void ConfirmPurchase(string productName, Action<bool> confirmed) =>
-        Open("Sheet.PurchaseTitle", 360, Illustrated("icon_market", Words("Sheet.Purchase", productName)), Confirm("Sheet.Get"), confirmed);
+        Open(
+            "Sheet.PurchaseTitle",
+            360,
+            Illustrated("icon_market", Words("Sheet.Purchase", productName)),
+            Confirm("Sheet.Get"),
+            confirmed);
 
     public void Tell(Notice notice, string detail = "", Action? closed = null)
     {
@@ -61,7 +69,8 @@ public sealed class DesktopSheets : ISheets
         if (detail.Length > 0)
         {
             var style = Styles.Small.Left();
-            words.Add(Ui.Box("Detail").With(new Label { Style = style, ReadsTags = false, Text = detail }).Sized(440, 72));
+            words.Add(
+                Ui.Box("Detail").With(new Label { Style = style, ReadsTags = false, Text = detail }).Sized(440, 72));
         }
 
         var picture = notice switch
@@ -86,7 +95,8 @@ public sealed class DesktopSheets : ISheets
         Catalogs.Leaderboards.leaderboardsList.Select((board, venue) => Entry(
             "icon_leaderboard",
             Ui.Text(Catalogs.Venues.GetVenueForIndex(venue).key, Styles.Name.Left()),
-            Kit.Amount("universal_coin", FormattedCoins((int)scores.GetValueOrDefault(board.googlePlayId)), Styles.Name))));
+            Kit.Amount(
+                "universal_coin", FormattedCoins((int)scores.GetValueOrDefault(board.googlePlayId)), Styles.Name))));
 
     private static Node Words(string key, params object[] values) =>
         Ui.Column(Kit.Gap, Ui.Text(key, Styles.LargeBody.Left(), values).Wide(440).GrowsTall()).Aligned(Anchor.Left);
@@ -94,13 +104,17 @@ public sealed class DesktopSheets : ISheets
     private static Node Illustrated(string picture, Node words) =>
         Ui.Box(
             "Body",
-            Ui.Box("Picture", Kit.Sunburst(190, Palette.Gold), Ui.Icon(picture, 104)).Sized(PictureWidth, PictureWidth).Pinned(Anchor.Left, 0, 0),
+            Ui.Box("Picture", Kit.Sunburst(190, Palette.Gold), Ui.Icon(picture, 104)).Sized(PictureWidth, PictureWidth)
+                .Pinned(Anchor.Left, 0, 0),
             words.Stretched(new Margins(PictureWidth + Kit.Margin, 0, 0, 0)));
 
     private static Node Confirm(string key) => Kit.Button("SheetConfirm", key, width: 260);
 
     private static Node Entry(string icon, Node name, Node figure) =>
-        Kit.Row("Entry", "row_plain", Ui.Row(12, Ui.Icon(icon, 48), name.GrowsWide().Tall(40), figure).Stretched(new Margins(20, 8)));
+        Kit.Row(
+            "Entry",
+            "row_plain",
+            Ui.Row(12, Ui.Icon(icon, 48), name.GrowsWide().Tall(40), figure).Stretched(new Margins(20, 8)));
 
     private static void OpenList(string titleKey, IEnumerable<Node> rows) =>
         Open(titleKey, 560, Kit.ScrollList("SheetList", [.. rows]), Confirm("Sheet.Okay"), _ => { });

@@ -31,7 +31,8 @@ public static class ServiceTemplates
         Ads(),
     ];
 
-    public static DataFile ProgressSlot() => new() { fileName = "progress.sav", directory = "saves", type = nameof(PlayerSaveData) };
+    public static DataFile ProgressSlot() =>
+        new() { fileName = "progress.sav", directory = "saves", type = nameof(PlayerSaveData) };
 
     private static Node Kept(string name, Component service) => new Node(name).With(new KeepAlive(), service);
 

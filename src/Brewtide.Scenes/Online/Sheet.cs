@@ -1,6 +1,8 @@
 namespace Brewtide.Scenes;
 
-/// <summary>One open sheet. It grows in on real time, takes the back key, and answers once, a frame after it has gone.</summary>
+/// <summary>
+/// One open sheet. It grows in on real time, takes the back key, and answers once, a frame after it has gone.
+/// </summary>
 internal sealed class Sheet : Component
 {
     private const float OpeningSeconds = 0.22f;

@@ -8,7 +8,8 @@ namespace Brewtide.Tests.Data;
 
 public sealed class SavingTests
 {
-    private static readonly string[] Places = ["saves/progress.sav", "cache/saves/progress.sav.lss", "cache/saves/progress.sav.lsl"];
+    private static readonly string[] Places =
+        ["saves/progress.sav", "cache/saves/progress.sav.lss", "cache/saves/progress.sav.lsl"];
 
     [Theory]
     [InlineData(false)]
@@ -18,7 +19,8 @@ public sealed class SavingTests
         for (var step = 0; ; step++)
         {
             FailingFiles? files = null;
-            using var phone = new Phone(new() { Offline = true, Services = real => real with { Files = files = new(real.Files) } });
+            using var phone =
+                new Phone(new() { Offline = true, Services = real => real with { Files = files = new(real.Files) } });
             phone.Play(1, SaveDataType.AlwaysLocal);
             phone.Play(2, SaveDataType.AlwaysLocal);
 
@@ -62,7 +64,8 @@ public sealed class SavingTests
 
             phone.AssertProgress(survivor);
             Assert.Equal(1, PhoneSettings.Instance.musicVolume);
-            Assert.Contains(phone.Game.Logged, line => line.Level == LogLevel.Error && line.Message.Contains("while loading data"));
+            Assert.Contains(
+                phone.Game.Logged, line => line.Level == LogLevel.Error && line.Message.Contains("while loading data"));
             Assert.True(File.Exists(Path.Combine(phone.Game.DataFolder, Places[0] + ".damaged1")));
         }
     }
@@ -71,7 +74,8 @@ public sealed class SavingTests
     public void A_damaged_save_never_replaces_a_backup_and_a_failed_write_stays_due()
     {
         FailingFiles? files = null;
-        using var phone = new Phone(new() { Offline = true, Services = real => real with { Files = files = new(real.Files) } });
+        using var phone =
+            new Phone(new() { Offline = true, Services = real => real with { Files = files = new(real.Files) } });
         phone.Play(1, SaveDataType.AlwaysLocal);
         phone.Play(2, SaveDataType.AlwaysLocal);
         var backup = Path.Combine(phone.Game.DataFolder, Places[1]);
@@ -157,7 +161,8 @@ public sealed class SavingTests
         phone.Settle();
 
         phone.AssertProgress(0);
-        Assert.Equal((1, "de", account), (AudioManager.musicVolume, LocalizationManager.SavedLanguage, phone.Save.PlayFabId));
+        Assert.Equal(
+            (1, "de", account), (AudioManager.musicVolume, LocalizationManager.SavedLanguage, phone.Save.PlayFabId));
     }
 
     [Theory]
@@ -187,7 +192,9 @@ public sealed class SavingTests
         });
     }
 
-    /// <summary>Fails one step, leaving a write half done; or that step and all after it, as when the game is killed.</summary>
+    /// <summary>
+    /// Fails one step, leaving a write half done; or that step and all after it, as when the game is killed.
+    /// </summary>
     private sealed class FailingFiles(IFiles real) : IFiles
     {
         private int stepsLeft = int.MaxValue;

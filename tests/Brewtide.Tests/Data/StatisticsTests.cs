@@ -16,19 +16,31 @@ public sealed class StatisticsTests : IDisposable
     [Fact]
     public void Days_add_up_for_the_whole_game_and_for_their_own_venue()
     {
-        StatsTracker.AddToStats(Day(("COLOR5_SOLD_KEY", 4), ("ORC_SERVED_KEY", 2), ("ORC_TOTAL_SATISFACTION_KEY", 6f), ("SERVE_TIME_KEY", 7f)));
+        StatsTracker.AddToStats(
+            Day(
+                ("COLOR5_SOLD_KEY", 4),
+                ("ORC_SERVED_KEY", 2),
+                ("ORC_TOTAL_SATISFACTION_KEY", 6f),
+                ("SERVE_TIME_KEY", 7f)));
         Save.SetKeyValue(SaveKeys.ActiveVenue, 1);
-        StatsTracker.AddToStats(Day(("COLOR3_SOLD_KEY", 4), ("SATISFACTION_ON_DAY", 5f), ("DAY_TIME_KEY", 130f), ("TIPS_KEY", 2.9f)));
+        StatsTracker.AddToStats(
+            Day(("COLOR3_SOLD_KEY", 4), ("SATISFACTION_ON_DAY", 5f), ("DAY_TIME_KEY", 130f), ("TIPS_KEY", 2.9f)));
 
         Assert.Equal(
             ["Orange", "Violet", "orc", "human"],
             Array.ConvertAll(
-                ["STATS_MOST_SOLD_COLOR", "VENUE0_STATS_MOST_SOLD_COLOR", "STATS_RACIAL_PREFERENCE", "VENUE1_STATS_RACIAL_PREFERENCE"],
+                [
+                    "STATS_MOST_SOLD_COLOR", "VENUE0_STATS_MOST_SOLD_COLOR",
+                    "STATS_RACIAL_PREFERENCE", "VENUE1_STATS_RACIAL_PREFERENCE",
+                ],
                 (string key) => Save.GetStringValueForKey(key)));
         Assert.Equal(
             [2.5f, 5, 7, 2, 2],
             Array.ConvertAll(
-                ["STATS_AVERAGE_SATISFACTION", "VENUE1_STATS_AVERAGE_SATISFACTION", "STATS_FASTEST_SERVE_TIME", "STATS_LONGEST_MINUTES", "STATS_TIPS_EARNED"],
+                [
+                    "STATS_AVERAGE_SATISFACTION", "VENUE1_STATS_AVERAGE_SATISFACTION", "STATS_FASTEST_SERVE_TIME",
+                    "STATS_LONGEST_MINUTES", "STATS_TIPS_EARNED",
+                ],
                 (string key) => Save.GetStatFloat(key)));
     }
 
@@ -72,7 +84,11 @@ public sealed class StatisticsTests : IDisposable
     [Fact]
     public void A_goal_and_a_fully_upgraded_venue_each_count_once()
     {
-        VenueGoal[] goals = [new("G1", "", "VENUE0_STATS_MOST_CUSTOMERS_IN_A_DAY", 10), new("G2", "", "VENUE0_STATS_UPGRADES_BOUGHT", 16)];
+        VenueGoal[] goals =
+        [
+            new("G1", "", "VENUE0_STATS_MOST_CUSTOMERS_IN_A_DAY", 10),
+            new("G2", "", "VENUE0_STATS_UPGRADES_BOUGHT", 16),
+        ];
         StatsTracker.TrackVenueGoals(Day(("CUSTOMERS_HAPPY_KEY", 5)), goals);
         Array.ForEach(SaveKeys.VenueUpgrades(0), upgrade => Save.SetKeyValue(upgrade, 5));
 

@@ -29,7 +29,9 @@ public sealed class CloudSyncTests : IDisposable
 
         home.Restart();
         home.AssertProgress(8);
-        Assert.DoesNotContain(home.Game.Logged, line => line.Message.Contains(":Wren") || line.Message.Contains(home.Client.SessionTicket));
+        Assert.DoesNotContain(
+            home.Game.Logged,
+            line => line.Message.Contains(":Wren") || line.Message.Contains(home.Client.SessionTicket));
         Assert.DoesNotContain("Wren", File.ReadAllText(Path.Combine(home.Game.DataFolder, "credentials.dat")));
     }
 
@@ -284,7 +286,8 @@ public sealed class CloudSyncTests : IDisposable
 
     private static object? Trouble(string kind, object request)
     {
-        var rubbish = new UserData(new Dictionary<string, UserDataRecord> { ["CurrentCoins"] = new("0"), ["Values"] = new("{{=") }, 99);
+        var rubbish = new UserData(
+            new Dictionary<string, UserDataRecord> { ["CurrentCoins"] = new("0"), ["Values"] = new("{{=") }, 99);
         return (kind, request) switch
         {
             ("fails", _) => new BackendError(BackendErrorCode.ServiceUnavailable, "Down"),

@@ -60,13 +60,27 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
     [InlineData(""" "end_date": "soon" """, false)]
     [InlineData(""" "start_date": "06/10/2026", "end_date": "2026-06-10T13:00:00Z" """, true)]
     [InlineData(""" "required_filters": 2 """, true)]
-    [InlineData(""" "required_filters": "ALL", "recipient_filters": [{ "type": "platform", "value": "Mobile" }, { "type": "odd" }] """, false)]
-    [InlineData(""" "required_filters": 1, "recipient_filters": [{ "type": "odd" }, { "type": "player_id", "value": "x, me" }] """, true)]
-    [InlineData(""" "required_filters": 1, "recipient_filters": [{ "type": "days_login", "rule": "higher or equal", "value": 7 }] """, false)]
-    [InlineData(""" "required_filters": 1, "recipient_filters": [{ "type": "purchase_count", "rule": "less", "value": 3 }] """, true)]
+    [InlineData("""
+        "required_filters": "ALL",
+        "recipient_filters": [{ "type": "platform", "value": "Mobile" }, { "type": "odd" }]
+        """, false)]
+    [InlineData("""
+        "required_filters": 1,
+        "recipient_filters": [{ "type": "odd" }, { "type": "player_id", "value": "x, me" }]
+        """, true)]
+    [InlineData("""
+        "required_filters": 1,
+        "recipient_filters": [{ "type": "days_login", "rule": "higher or equal", "value": 7 }]
+        """, false)]
+    [InlineData("""
+        "required_filters": 1,
+        "recipient_filters": [{ "type": "purchase_count", "rule": "less", "value": 3 }]
+        """, true)]
     public void A_gift_goes_by_its_dates_version_and_filters_in_any_culture(string members, bool claimable)
     {
-        Publish("Gifts", $$"""{ "gifts": [{ "gift_id": "claimed" }, { "gift_id": "g", "title": { "default": "Hi" }, {{members}} }] }""");
+        Publish("Gifts", $$"""
+            { "gifts": [{ "gift_id": "claimed" }, { "gift_id": "g", "title": { "default": "Hi" }, {{members}} }] }
+            """);
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         FetchGifts();
@@ -85,7 +99,8 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
     [InlineData(2, "45", 1e7, null)]
     [InlineData(3, "200", 1e30, "07/19")]
     [InlineData(4, "7", 1e6, "06/10")]
-    public void A_promotion_is_open_from_the_latest_start_of_its_schedule(int mode, string schedule, double seconds, string? start)
+    public void A_promotion_is_open_from_the_latest_start_of_its_schedule(
+        int mode, string schedule, double seconds, string? start)
     {
         var sets = FetchPromotions(FormattableString.Invariant(
             $""" "repeat_mode": {mode}, "repeat_schedule": "{schedule}", "show_duration": {seconds}, "show_count": 1 """));
@@ -124,9 +139,12 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
     [Fact]
     public void The_list_of_other_games_leaves_this_one_out()
     {
-        Publish("Games", """{ "google_play": [{ "id": "com.vexlore.brewtide" }, { "id": "other", "name": { "en": "Other" } }] }""");
+        Publish("Games", """
+            { "google_play": [{ "id": "com.vexlore.brewtide" }, { "id": "other", "name": { "en": "Other" } }] }
+            """);
 
-        PlayFabMoreGamesManager.Instance.FetchGamesList((_, games) => heard.AddRange(games.Select(game => game.name)), null);
+        PlayFabMoreGamesManager.Instance.FetchGamesList(
+            (_, games) => heard.AddRange(games.Select(game => game.name)), null);
         phone.Settle();
 
         Assert.Equal(["Other"], heard);
@@ -157,7 +175,8 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
     {
         PlayFabGiftManager.Instance.Delegate = this;
         PlayFabGiftManager.Instance.FetchClaimableGifts(
-            (_, _, gifts) => heard.Add(string.Concat(gifts.Select(gift => gift.title))), (_, message) => heard.Add(message));
+            (_, _, gifts) => heard.Add(string.Concat(gifts.Select(gift => gift.title))),
+            (_, message) => heard.Add(message));
         phone.Settle();
     }
 
@@ -165,7 +184,8 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
     {
         Publish("Promos", $$"""
             {
-              "items": [{ "product_id": "a" }, { "product_id": "b" }, { "product_id": "c" }, { "product_id": "sold", "purchase_limit": 1 }],
+              "items": [{ "product_id": "a" }, { "product_id": "b" }, { "product_id": "c" },
+                { "product_id": "sold", "purchase_limit": 1 }],
               "sets": [{ "start_date": "2025-01-01", "end_date": "2027-01-01", {{members}} }]
             }
             """);
@@ -184,7 +204,8 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
         Publish("Interstitials", $$"""
             { "google_play": [
               { "id": "over", "weight": 99, "end_date": "2026-01-01" },
-              { "id": "{{id}}", "weight": "1", "end_date": "2027-01-01", "image": { "{{SharedConfiguration.Instance.AssetSize}}x": "ad.png" } }] }
+              { "id": "{{id}}", "weight": "1", "end_date": "2027-01-01",
+                "image": { "{{SharedConfiguration.Instance.AssetSize}}x": "ad.png" } }] }
             """);
     }
 
@@ -192,7 +213,8 @@ public sealed class LiveOpsTests : IDisposable, IPlayFabGiftDelegate, IPlayFabPr
 
     private void Run(string sql, string first, string second)
     {
-        using var cloud = new SqliteConnection($"Data Source={Path.Combine(phone.Game.DataFolder, "cloud.db")};Pooling=false");
+        using var cloud =
+            new SqliteConnection($"Data Source={Path.Combine(phone.Game.DataFolder, "cloud.db")};Pooling=false");
         cloud.Open();
         using var command = new SqliteCommand(sql, cloud);
         command.Parameters.AddWithValue("$1", first);

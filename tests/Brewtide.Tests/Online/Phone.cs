@@ -28,7 +28,12 @@ internal sealed class Phone : IDisposable
     public PlayFabManager Client => Use(() => PlayFabManager.Instance);
 
     public static Phone Sharing(TemporaryFolder cloud, string deviceId, Func<Services, Services>? services = null) =>
-        new(new() { CloudFile = Path.Combine(cloud.Path, "cloud.db"), Device = new() { UniqueId = deviceId }, Services = services });
+        new(new()
+        {
+            CloudFile = Path.Combine(cloud.Path, "cloud.db"),
+            Device = new() { UniqueId = deviceId },
+            Services = services,
+        });
 
     /// <summary>Sets the coins and the first venue's days alike, so that a mixed save would show.</summary>
     public void Play(int progress, SaveDataType save = SaveDataType.AlwaysOnline)
@@ -39,7 +44,8 @@ internal sealed class Phone : IDisposable
         Settle();
     }
 
-    public void AssertProgress(int progress) => Assert.Equal((progress, progress), ((int)Save.CurrentCoins, Save.GetDaysForVenue(0)));
+    public void AssertProgress(int progress) =>
+        Assert.Equal((progress, progress), ((int)Save.CurrentCoins, Save.GetDaysForVenue(0)));
 
     public void SignIn(string name, bool withApple = false)
     {
@@ -81,7 +87,8 @@ internal sealed class Phone : IDisposable
         Conflict = null;
         Balance.conflictResolverAllowed = true;
         var audio = new Node("Audio");
-        audio.Add(new AudioManager { audioSource = audio.Add(new AudioSource()), buttonPress = Sounds.Clip("button_click") });
+        audio.Add(
+            new AudioManager { audioSource = audio.Add(new AudioSource()), buttonPress = Sounds.Clip("button_click") });
         Templates.RegisterScene("Services", () =>
         [
             Camera.Build(),

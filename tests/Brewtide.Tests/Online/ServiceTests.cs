@@ -97,7 +97,8 @@ public sealed class ServiceTests : IDisposable
     public void Only_reminders_that_lie_ahead_are_planned_however_often(int goalAgeHours, int planned)
     {
         using var phone = new Phone();
-        phone.Save.SetStringValueForKey("DAILY_GOAL_START", DateHelper.DateTimeHelper.ToStringInvariant(Clock.Now.AddHours(-goalAgeHours)));
+        phone.Save.SetStringValueForKey(
+            "DAILY_GOAL_START", DateHelper.DateTimeHelper.ToStringInvariant(Clock.Now.AddHours(-goalAgeHours)));
 
         NotificationManager.Current.CreateNotifications();
         NotificationManager.Current.CreateNotifications();

@@ -11,8 +11,13 @@ internal sealed class SheetShots : IShots
         Sheet("Invite", sheets => sheets.AskName(NameQuestion.FriendToInvite, _ => { })),
         Sheet("Tip", sheets => sheets.ShowAd(rewarded: true, _ => { })),
         Sheet("Purchase", sheets => sheets.ConfirmPurchase(Strings.Get("VenueName.Starluck"), _ => { })),
-        Sheet("Achievements", sheets => sheets.ShowAchievements(new Dictionary<string, double> { ["achievement_open_for_business"] = 60 })),
-        Sheet("Leaderboards", sheets => sheets.ShowLeaderboards(new Dictionary<string, long> { ["leaderboard_starluck"] = 1240 })),
+        Sheet(
+            "Achievements",
+            sheets =>
+                sheets.ShowAchievements(new Dictionary<string, double> { ["achievement_open_for_business"] = 60 })),
+        Sheet(
+            "Leaderboards",
+            sheets => sheets.ShowLeaderboards(new Dictionary<string, long> { ["leaderboard_starluck"] = 1240 })),
         .. Enum.GetValues<Notice>().Select(notice => Sheet($"{notice}", sheets => sheets.Tell(notice, DetailOf(notice)))),
     ];
 

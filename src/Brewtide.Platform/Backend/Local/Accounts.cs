@@ -23,7 +23,8 @@ internal sealed class Accounts(CloudFile file, DateTime now)
         };
 
         var known = OwnerOf(identity);
-        var account = known ?? (login.CreateAccount ? Create(identity) : throw new Refusal(AccountNotFound, "User not found."));
+        var account = known
+            ?? (login.CreateAccount ? Create(identity) : throw new Refusal(AccountNotFound, "User not found."));
         var data = login.GetUserData ? UserRecords.Read(file, account, since: null) : null;
         return new LoginResult(account, OpenSession(account), NewlyCreated: known is null, data);
     }
@@ -44,14 +45,18 @@ internal sealed class Accounts(CloudFile file, DateTime now)
         accountTaken: AccountAlreadyLinked,
         identityTaken: LinkedIdentifierAlreadyClaimed);
 
-    public Done UnlinkDevice(string account, string deviceId) =>
-        file.Run("DELETE FROM identities WHERE provider = $1 AND id = $2 AND account = $3", DeviceProvider, deviceId, account) > 0
+    public Done UnlinkDevice(string account, string deviceId)
+    {
+        const string Unlink = "DELETE FROM identities WHERE provider = $1 AND id = $2 AND account = $3";
+        return file.Run(Unlink, DeviceProvider, deviceId, account) > 0
             ? new Done()
             : throw new Refusal(AccountNotLinked, "The device is not linked to this account.");
+    }
 
     public AccountInfo Info(string account) => new(
         account,
-        file.Time("SELECT first_login FROM accounts WHERE id = $1", account) ?? throw new Refusal(AccountNotFound, "User not found."),
+        file.Time("SELECT first_login FROM accounts WHERE id = $1", account)
+            ?? throw new Refusal(AccountNotFound, "User not found."),
         OnFacebook().Find(friend => friend.FriendPlayFabId == account)?.FacebookInfo);
 
     /// <summary>Those who share a file know one another: all its Facebook profiles are friends.</summary>
@@ -64,7 +69,8 @@ internal sealed class Accounts(CloudFile file, DateTime now)
     public List<FacebookInfo> FacebookProfiles() => OnFacebook().ConvertAll(friend => friend.FacebookInfo!);
 
     private static Identity FacebookProfile(string token) =>
-        Identity.FromToken(Identity.Facebook, token) ?? throw new Refusal(InvalidFacebookToken, "Invalid Facebook token.");
+        Identity.FromToken(Identity.Facebook, token)
+            ?? throw new Refusal(InvalidFacebookToken, "Invalid Facebook token.");
 
     private static Identity AppleProfile(string token) =>
         Identity.FromToken(Identity.Apple, token) ?? throw new Refusal(InvalidParams, "Invalid identity token.");
@@ -92,10 +98,13 @@ internal sealed class Accounts(CloudFile file, DateTime now)
         var owner = OwnerOf(identity);
         if (owner is not null)
         {
-            return owner == account ? new Done() : throw new Refusal(identityTaken, "That profile belongs to another account.");
+            return owner == account
+                ? new Done()
+                : throw new Refusal(identityTaken, "That profile belongs to another account.");
         }
 
-        if (file.Text("SELECT id FROM identities WHERE provider = $1 AND account = $2", identity.Provider, account) is not null)
+        const string Linked = "SELECT id FROM identities WHERE provider = $1 AND account = $2";
+        if (file.Text(Linked, identity.Provider, account) is not null)
         {
             throw new Refusal(accountTaken, "This account is linked to another profile.");
         }
@@ -105,7 +114,8 @@ internal sealed class Accounts(CloudFile file, DateTime now)
     }
 
     private void Attach(string account, Identity identity) =>
-        file.Run("INSERT INTO identities VALUES ($1, $2, $3, $4)", identity.Provider, identity.Id, identity.Name, account);
+        file.Run(
+            "INSERT INTO identities VALUES ($1, $2, $3, $4)", identity.Provider, identity.Id, identity.Name, account);
 
     private string OpenSession(string account)
     {

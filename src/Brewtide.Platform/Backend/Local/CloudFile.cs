@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Brewtide.Platform;
 
-/// <summary>The backend's database. Statements name their values $1, $2, ..., which are always bound, never pasted.</summary>
+/// <summary>
+/// The backend's database. Statements name their values $1, $2, ..., which are always bound, never pasted.
+/// </summary>
 internal sealed class CloudFile : IDisposable
 {
     /// <summary>How long to wait for another game that is using the file.</summary>
@@ -17,12 +19,14 @@ internal sealed class CloudFile : IDisposable
         CREATE TABLE IF NOT EXISTS sessions (ticket_hash TEXT PRIMARY KEY, account TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS user_data (
             account TEXT, key TEXT, value TEXT NOT NULL, updated TEXT NOT NULL, PRIMARY KEY (account, key));
-        CREATE TABLE IF NOT EXISTS statistics (name TEXT, account TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, account));
+        CREATE TABLE IF NOT EXISTS statistics (
+            name TEXT, account TEXT, value INTEGER NOT NULL, PRIMARY KEY (name, account));
         CREATE TABLE IF NOT EXISTS rewards (
             account TEXT, title_id TEXT, id TEXT, json TEXT NOT NULL, redeemed INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (account, title_id, id));
         CREATE TABLE IF NOT EXISTS title_data (key TEXT PRIMARY KEY, value TEXT NOT NULL);
-        CREATE TABLE IF NOT EXISTS news (id TEXT PRIMARY KEY, time TEXT NOT NULL, title TEXT NOT NULL, body TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS news (
+            id TEXT PRIMARY KEY, time TEXT NOT NULL, title TEXT NOT NULL, body TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS content (key TEXT PRIMARY KEY, address TEXT NOT NULL);
         """;
 
@@ -30,8 +34,13 @@ internal sealed class CloudFile : IDisposable
 
     public CloudFile(string path)
     {
-        connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = PatienceSeconds }.ToString());
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = PatienceSeconds,
+        };
+        connection = new SqliteConnection(settings.ToString());
         try
         {
             connection.Open();
@@ -68,7 +77,8 @@ internal sealed class CloudFile : IDisposable
         return rows;
     }
 
-    public string? Text(string sql, params object[] values) => Rows(sql, row => row.GetString(0), values).FirstOrDefault();
+    public string? Text(string sql, params object[] values) =>
+        Rows(sql, row => row.GetString(0), values).FirstOrDefault();
 
     public DateTime? Time(string sql, params object[] values) =>
         Rows<DateTime?>(sql, row => row.IsDBNull(0) ? null : Utc(row, 0), values).FirstOrDefault();

@@ -10,7 +10,8 @@ internal sealed class CloudScripts(CloudFile file, string player, DateTime now)
     public ScriptResult Run(ExecuteCloudScript script) => script.FunctionName switch
     {
         "CheckIn" => new(CheckIn()),
-        "FetchFirstCheckInTime" => new(FirstCheckIn is { } time ? new JsonObject { ["first_check_in"] = time.ToString("O") } : []),
+        "FetchFirstCheckInTime" =>
+            new(FirstCheckIn is { } time ? new JsonObject { ["first_check_in"] = time.ToString("O") } : []),
         "FetchRedeemableRewards" => new(PendingRewards()),
         "RedeemRewards" => new(Redeem(script.FunctionParameter["rewards"] as JsonObject ?? [])),
         _ => new(null, new ScriptError("CloudScriptNotFound", $"No function named {script.FunctionName} was found.")),
@@ -46,13 +47,16 @@ internal sealed class CloudScripts(CloudFile file, string player, DateTime now)
         var redeemed = new JsonObject();
         foreach (var (title, ids) in wanted)
         {
-            redeemed[title] = new JsonArray(
-                [.. (ids as JsonArray ?? []).Select(id => $"{id}").Where(id => Redeem(title, id)).Select(id => (JsonNode)id)]);
+            var confirmed = (ids as JsonArray ?? []).Select(id => $"{id}").Where(id => Redeem(title, id));
+            redeemed[title] = new JsonArray([.. confirmed.Select(id => (JsonNode)id)]);
         }
 
         return new JsonObject { ["redeemed"] = redeemed };
     }
 
     private bool Redeem(string title, string id) => file.Run(
-        "UPDATE rewards SET redeemed = 1 WHERE account = $1 AND title_id = $2 AND id = $3 AND NOT redeemed", player, title, id) > 0;
+        "UPDATE rewards SET redeemed = 1 WHERE account = $1 AND title_id = $2 AND id = $3 AND NOT redeemed",
+        player,
+        title,
+        id) > 0;
 }

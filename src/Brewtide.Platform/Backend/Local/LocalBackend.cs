@@ -2,7 +2,9 @@ using System.Threading.Tasks;
 
 namespace Brewtide.Platform;
 
-/// <summary>The backend as one SQLite file, which several running games may share. Each request is one transaction.</summary>
+/// <summary>
+/// The backend as one SQLite file, which several running games may share. Each request is one transaction.
+/// </summary>
 internal sealed class LocalBackend(string path, DesktopOptions options) : IBackend, IDisposable
 {
     /// <summary>How long quitting waits for the last requests. One that is cut off is undone whole.</summary>

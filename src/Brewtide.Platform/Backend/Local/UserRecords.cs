@@ -8,7 +8,7 @@ internal static class UserRecords
         var version = VersionOf(file, account);
         var records = version == since ? [] : file.Rows(
             "SELECT key, value, updated FROM user_data WHERE account = $1",
-            row => (row.GetString(0), new UserDataRecord(row.GetString(1), CloudFile.Utc(row, 2), UserDataPermission.Private)),
+            row => (row.GetString(0), new UserDataRecord(row.GetString(1), CloudFile.Utc(row, 2))),
             account);
         return new UserData(records.ToDictionary(), version);
     }

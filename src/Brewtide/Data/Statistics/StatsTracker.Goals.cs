@@ -71,7 +71,9 @@ public static partial class StatsTracker
                 KeepHighest(Stat("MOST_EARNINGS_IN_A_DAY"), day.IntForKey("TOTAL_EARNINGS"));
                 if (Save.GetDaysForVenue(venue) > SeasonedDays)
                 {
-                    KeepHighest(Stat("SATISFACTION_BEYOND_FORTY"), (int)(day.FloatForKey("SATISFACTION_ON_DAY") * PercentPerSatisfaction));
+                    KeepHighest(
+                        Stat("SATISFACTION_BEYOND_FORTY"),
+                        (int)(day.FloatForKey("SATISFACTION_ON_DAY") * PercentPerSatisfaction));
                 }
 
                 Save.IncrementStat(Stat("EMBLEMS_EARNED"), Emblems.Sum(day.IntForKey));
@@ -80,7 +82,9 @@ public static partial class StatsTracker
                 CountStreak(Stat("NO_LOST_CUSTOMERS_STREAK"), goesOn: day.IntForKey("CUSTOMERS_ANGRY_KEY") == 0);
                 KeepHighest(Stat("NO_LOST_CUSTOMERS_STREAK_MAX"), Save.GetStatInt(Stat("NO_LOST_CUSTOMERS_STREAK")));
                 KeepHighest(Stat("MOST_TIPS_IN_A_DAY"), day.FloatForKey("TIPS_KEY"));
-                Save.SetStatValue(Stat("ALL_CONDIMENTS_SOLD"), Enumerable.Range(1, 3).Sum(kind => day.IntForKey($"CONDIMENT{kind}_SOLD_KEY")));
+                Save.SetStatValue(
+                    Stat("ALL_CONDIMENTS_SOLD"),
+                    Enumerable.Range(1, 3).Sum(kind => day.IntForKey($"CONDIMENT{kind}_SOLD_KEY")));
                 Add("BOOSTER_TO_DWARF", "BOOSTER1_TO_DWARF_SOLD_KEY");
                 break;
             case 2:
@@ -105,6 +109,7 @@ public static partial class StatsTracker
 
         string Stat(string name) => SaveKeys.InVenue(venue, "STATS_" + name);
 
-        void Add(string name, string? dayKey = null) => Save.IncrementStat(Stat(name), day.IntForKey(dayKey ?? name + "_KEY"));
+        void Add(string name, string? dayKey = null) =>
+            Save.IncrementStat(Stat(name), day.IntForKey(dayKey ?? name + "_KEY"));
     }
 }

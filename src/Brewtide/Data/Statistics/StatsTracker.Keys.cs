@@ -91,7 +91,8 @@ public static partial class StatsTracker
         compress ? statValues.Replace(longKey, shortKey) : statValues.Replace(shortKey, longKey);
 
     private static IEnumerable<(string, string)> Numbered(string longKey, string shortKey, int first, int last) =>
-        Enumerable.Range(first, last - first + 1).Select(n => (longKey.Replace("#", $"{n}"), shortKey.Replace("#", $"{n}")));
+        Enumerable.Range(first, last - first + 1)
+            .Select(n => (longKey.Replace("#", $"{n}"), shortKey.Replace("#", $"{n}")));
 
     private static (string, string)[] RaceKeys(string race, string initials) =>
     [

@@ -12,9 +12,11 @@ public static partial class StatsTracker
     {
         foreach (var achievement in achievementsList)
         {
-            if (achievement.storeId.Length > 0 && IdOnThisPlatform(achievement.storeId, achievement.googlePlayId) is { } id)
+            if (achievement.storeId.Length > 0
+                && IdOnThisPlatform(achievement.storeId, achievement.googlePlayId) is { } id)
             {
-                GameServices.ReportProgress(id, 100 * Progress(achievement.conditionKey, achievement.amountRequired), AchievementReported);
+                GameServices.ReportProgress(
+                    id, 100 * Progress(achievement.conditionKey, achievement.amountRequired), AchievementReported);
             }
         }
     }

@@ -2,7 +2,9 @@ using Brewtide.Framework;
 
 namespace Brewtide.Data;
 
-/// <summary>Turns the results of finished days into the player's lasting statistics. It keeps nothing, and never saves.</summary>
+/// <summary>
+/// Turns the results of finished days into the player's lasting statistics. It keeps nothing, and never saves.
+/// </summary>
 public static partial class StatsTracker
 {
     private const string CurrentTime = "STATS_CURRENT_TIME";
@@ -101,11 +103,13 @@ public static partial class StatsTracker
         var total = prefix + "STATS_TOTAL_SATISFACTION";
         Save.IncrementStatFloat(total, dayData.FloatForKey("SATISFACTION_ON_DAY"));
         Save.SetStatValueFloat(
-            prefix + "STATS_AVERAGE_SATISFACTION", Save.GetStatFloat(total) / Save.GetStatInt(prefix + "STATS_DAYS_COMPLETED"));
+            prefix + "STATS_AVERAGE_SATISFACTION",
+            Save.GetStatFloat(total) / Save.GetStatInt(prefix + "STATS_DAYS_COMPLETED"));
 
         foreach (var race in Races)
         {
-            Save.IncrementStatFloat($"{prefix}STATS_{race}_TOTAL_SATISFACTION", dayData.FloatForKey($"{race}_TOTAL_SATISFACTION_KEY"));
+            Save.IncrementStatFloat(
+                $"{prefix}STATS_{race}_TOTAL_SATISFACTION", dayData.FloatForKey($"{race}_TOTAL_SATISFACTION_KEY"));
         }
 
         var favourite = Races.MaxBy(race => MeanSatisfaction($"{prefix}STATS_{race}_"))!;
@@ -126,12 +130,14 @@ public static partial class StatsTracker
         }
     }
 
-    private static void KeepHighest(string stat, int value) => Save.SetStatValue(stat, Math.Max(Save.GetStatInt(stat), value));
+    private static void KeepHighest(string stat, int value) =>
+        Save.SetStatValue(stat, Math.Max(Save.GetStatInt(stat), value));
 
     private static void KeepHighest(string stat, float value) =>
         Save.SetStatValueFloat(stat, Math.Max(Save.GetStatFloat(stat), value));
 
-    private static void CountStreak(string stat, bool goesOn) => Save.SetStatValue(stat, goesOn ? Save.GetStatInt(stat) + 1 : 0);
+    private static void CountStreak(string stat, bool goesOn) =>
+        Save.SetStatValue(stat, goesOn ? Save.GetStatInt(stat) + 1 : 0);
 
     /// <summary>Calendar days with a finished day; one missed day is forgiven.</summary>
     private static void CountConsecutiveDays()

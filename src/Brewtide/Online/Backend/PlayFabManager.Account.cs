@@ -29,7 +29,9 @@ public sealed partial class PlayFabManager
             }
 
             var isFirstTime = (bool)answer["isFirstTime"]!;
-            var days = int.TryParse($"{answer["daysSinceFirstCheckIn"]}", CultureInfo.InvariantCulture, out var count) ? count : 0;
+            var days = int.TryParse($"{answer["daysSinceFirstCheckIn"]}", CultureInfo.InvariantCulture, out var count)
+                ? count
+                : 0;
             Print($"Checked in player: {PlayFabId} first time: {isFirstTime} days since first: {days}");
             resultCallback?.Invoke(isFirstTime);
             CheckedIn?.Invoke(isFirstTime, days);
@@ -55,11 +57,12 @@ public sealed partial class PlayFabManager
 
         void Read(JsonObject? answer)
         {
+            const DateTimeStyles InUtc = DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal;
             if (answer?["first_check_in"]?.ToString() is not { } text)
             {
                 fail("Failed to determine first check in time");
             }
-            else if (DateTimeHelper.TryParse(text, out var time, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal))
+            else if (DateTimeHelper.TryParse(text, out var time, InUtc))
             {
                 resultCallback?.Invoke(time);
             }
@@ -100,13 +103,15 @@ public sealed partial class PlayFabManager
             Report("Failed to fetch account info", (_, message) => errorCallback?.Invoke(message)));
     }
 
-    public void AddGenericID(string serviceName, string userId) => Send(new AddGenericID(serviceName, userId), _ => { }, _ => { });
+    public void AddGenericID(string serviceName, string userId) =>
+        Send(new AddGenericID(serviceName, userId), _ => { }, _ => { });
 
     /// <summary>
     /// Runs a cloud script with the game's version added to its parameters. An answer that is no object arrives as
     /// null; an error of the script or of the request arrives as a message that begins with <paramref name="failure"/>.
     /// </summary>
-    public void RunScript(string name, JsonObject parameters, string failure, Action<JsonObject?> answered, Action<string> failed)
+    public void RunScript(
+        string name, JsonObject parameters, string failure, Action<JsonObject?> answered, Action<string> failed)
     {
         parameters.Insert(0, "version", App.Version);
         Send(

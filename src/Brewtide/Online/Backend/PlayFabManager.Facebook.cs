@@ -114,7 +114,8 @@ public sealed partial class PlayFabManager
             },
             error =>
             {
-                if (error.Code is AccountAlreadyLinked or LinkedAccountAlreadyClaimed && taken.Add(Fallback.FacebookInsteadOfLink))
+                if (error.Code is AccountAlreadyLinked or LinkedAccountAlreadyClaimed
+                    && taken.Add(Fallback.FacebookInsteadOfLink))
                 {
                     var reason = error.Code == AccountAlreadyLinked
                         ? "This account is already tied to another Facebook account."

@@ -9,8 +9,19 @@ public sealed partial class PlayFabManager
     private const int FeaturedRows = 6;
 
     public void FetchLeaderboardScores(
-        string name, bool friendsOnly, int startPosition, int maxResults, Answer<List<LeaderboardEntry>>? result, Failure? error) =>
-        FetchEntries(new GetLeaderboard(name, friendsOnly, startPosition, maxResults), friendsOnly, "score", "score", result, error);
+        string name,
+        bool friendsOnly,
+        int startPosition,
+        int maxResults,
+        Answer<List<LeaderboardEntry>>? result,
+        Failure? error) =>
+        FetchEntries(
+            new GetLeaderboard(name, friendsOnly, startPosition, maxResults),
+            friendsOnly,
+            "score",
+            "score",
+            result,
+            error);
 
     public void FetchLeaderboardScoresAroundPlayer(
         string name, bool friendsOnly, int maxResults, Answer<List<LeaderboardEntry>>? result, Failure? error) =>
@@ -36,7 +47,8 @@ public sealed partial class PlayFabManager
             Report("Failed to update statistic", error));
     }
 
-    public void FetchLeaderboardFeaturedScores(string name, bool friendsOnly, Answer<List<LeaderboardEntry>>? result, Failure? error)
+    public void FetchLeaderboardFeaturedScores(
+        string name, bool friendsOnly, Answer<List<LeaderboardEntry>>? result, Failure? error)
     {
         Print("Fetching featured leaderboard scores");
         FetchLeaderboardScores(name, friendsOnly, 0, FeaturedRows, (_, top) => WithTop(top), error);
@@ -50,19 +62,22 @@ public sealed partial class PlayFabManager
             }
             else
             {
-                FetchLeaderboardScoresAroundPlayer(name, friendsOnly, FeaturedRows / 2, (_, around) => WithBoth(top, around), error);
+                FetchLeaderboardScoresAroundPlayer(
+                    name, friendsOnly, FeaturedRows / 2, (_, around) => WithBoth(top, around), error);
             }
         }
 
         void WithBoth(List<LeaderboardEntry> top, List<LeaderboardEntry> around)
         {
-            var hasScore = around.Exists(entry => entry.PlayFabId == PlayFabId && entry is { Position: >= 1, StatValue: > 0 });
+            var hasScore =
+                around.Exists(entry => entry.PlayFabId == PlayFabId && entry is { Position: >= 1, StatValue: > 0 });
             Print(hasScore ? "Player score is not in the top 6" : "Player doesn't have a score.");
             result?.Invoke(this, hasScore ? [.. top.Take(FeaturedRows / 2), .. around] : top);
         }
     }
 
-    public void FetchLeaderboardFeaturedFacebookScores(string name, Answer<List<PlayFabFacebookScore>>? result, Failure? error)
+    public void FetchLeaderboardFeaturedFacebookScores(
+        string name, Answer<List<PlayFabFacebookScore>>? result, Failure? error)
     {
         Names.CreateFolder();
         FetchLeaderboardFeaturedScores(name, friendsOnly: true, (_, entries) => WithEntries(entries), error);
@@ -71,7 +86,9 @@ public sealed partial class PlayFabManager
             FetchProfileName(PlayFabId, (_, ownName) => WithName(entries, ownName), error);
 
         void WithName(List<LeaderboardEntry> entries, string ownName) =>
-            FetchFriendsList((_, friends) => result?.Invoke(this, entries.ConvertAll(entry => Identify(entry, ownName, friends))), error);
+            FetchFriendsList(
+                (_, friends) => result?.Invoke(this, entries.ConvertAll(entry => Identify(entry, ownName, friends))),
+                error);
     }
 
     private PlayFabFacebookScore Identify(LeaderboardEntry entry, string ownName, List<FriendInfo> friends)

@@ -71,7 +71,8 @@ public sealed partial class PlayFabManager
     {
         Print("Logging in with Device Id.");
         Send(
-            new LoginWithAndroidDeviceID(_titleId, DeviceId, OperatingSystem, DeviceModel, CreateAccount: true, getUserData),
+            new LoginWithAndroidDeviceID(
+                _titleId, DeviceId, OperatingSystem, DeviceModel, CreateAccount: true, getUserData),
             result => OnLoggedInWithDeviceId(result, taken),
             error => FailLogin("Failed to log in with Device Id: ", error));
     }

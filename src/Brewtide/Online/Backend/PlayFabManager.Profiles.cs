@@ -39,10 +39,12 @@ public sealed partial class PlayFabManager
         });
     }
 
-    public void FetchProfilePicture(PlayFabFacebookScore socialScore, int width, int height, Answer<Texture>? result, Failure? error)
+    public void FetchProfilePicture(
+        PlayFabFacebookScore socialScore, int width, int height, Answer<Texture>? result, Failure? error)
     {
         Answer<Texture> keep = (_, picture) => socialScore.picture = picture;
-        FetchPicture(socialScore.playFabId, width, height, keep + result, error, download => download(socialScore.facebookId));
+        FetchPicture(
+            socialScore.playFabId, width, height, keep + result, error, download => download(socialScore.facebookId));
     }
 
     public void FetchProfilePicture(string playFabId, int width, int height, Answer<Texture>? result, Failure? error) =>
@@ -53,7 +55,12 @@ public sealed partial class PlayFabManager
         });
 
     private void FetchPicture(
-        string playFabId, int width, int height, Answer<Texture>? result, Failure? error, Action<Action<string>> findFacebookId)
+        string playFabId,
+        int width,
+        int height,
+        Answer<Texture>? result,
+        Failure? error,
+        Action<Action<string>> findFacebookId)
     {
         var key = $"{playFabId}_{width}x{height}";
         if (Pictures.ReadPicture(key) is { } cached)
@@ -85,7 +92,8 @@ public sealed partial class PlayFabManager
         else
         {
             Print("Fetching friend info");
-            FetchFriendsList((_, friends) => TakeFriend(friends.Find(friend => friend.FriendPlayFabId == playFabId)), error);
+            FetchFriendsList(
+                (_, friends) => TakeFriend(friends.Find(friend => friend.FriendPlayFabId == playFabId)), error);
         }
 
         void TakeFriend(FriendInfo? friend)

@@ -10,7 +10,8 @@ public sealed partial class PlayFabManager
     public void FetchTitleData(IReadOnlyList<string>? keys, Answer<Dictionary<string, string>>? result, Failure? error) =>
         FetchFromTitle("title data", new GetTitleData(keys), result, error);
 
-    public void FetchTime(Answer<DateTime>? result, Failure? error) => FetchFromTitle("server time", new GetTime(), result, error);
+    public void FetchTime(Answer<DateTime>? result, Failure? error) =>
+        FetchFromTitle("server time", new GetTime(), result, error);
 
     public void FetchNews(int maxEntries, Answer<List<NewsItem>>? result, Failure? error) =>
         FetchFromTitle("title news", new GetTitleNews(maxEntries), result, error);

@@ -32,7 +32,9 @@ public sealed partial class PlayFabManager
     public void FetchUserData(Answer<UserData>? resultCallback, Failure? errorCallback) =>
         FetchUserData(GetDataVersion(), resultCallback, errorCallback);
 
-    /// <summary>Answers no records when nothing has changed since a <paramref name="dataVersion"/> other than 0.</summary>
+    /// <summary>
+    /// Answers no records when nothing has changed since a <paramref name="dataVersion"/> other than 0.
+    /// </summary>
     public void FetchUserData(uint dataVersion, Answer<UserData>? resultCallback, Failure? errorCallback)
     {
         Print("Fetching user data.");
@@ -72,21 +74,24 @@ public sealed partial class PlayFabManager
     public void UpdateUserData(UpdateUserDataOperation operation) =>
         UpdateUserData(operation.userData ?? [], operation.resultCallback, operation.errorCallback);
 
-    public void UpdateUserData(PlayFabData playFabData, Answer<uint>? resultCallback, Failure? errorCallback) => UpdateUserData(
-        playFabData.GetUserData(),
-        playFabData.GetSaveDataTimestamp().ToString(CultureInfo.InvariantCulture),
-        playFabData.GetApplicationVersion(),
-        playFabData.GetDataModelVersion(),
-        resultCallback,
-        errorCallback);
+    public void UpdateUserData(PlayFabData playFabData, Answer<uint>? resultCallback, Failure? errorCallback) =>
+        UpdateUserData(
+            playFabData.GetUserData(),
+            playFabData.GetSaveDataTimestamp().ToString(CultureInfo.InvariantCulture),
+            playFabData.GetApplicationVersion(),
+            playFabData.GetDataModelVersion(),
+            resultCallback,
+            errorCallback);
 
-    public void UpdateUserData(Dictionary<string, string> userData, Answer<uint>? resultCallback, Failure? errorCallback) => UpdateUserData(
-        userData,
-        GetSaveDataTimestamp().ToString(CultureInfo.InvariantCulture),
-        GetApplicationVersion(),
-        GetDataModelVersion(),
-        resultCallback,
-        errorCallback);
+    public void UpdateUserData(
+        Dictionary<string, string> userData, Answer<uint>? resultCallback, Failure? errorCallback) =>
+        UpdateUserData(
+            userData,
+            GetSaveDataTimestamp().ToString(CultureInfo.InvariantCulture),
+            GetApplicationVersion(),
+            GetDataModelVersion(),
+            resultCallback,
+            errorCallback);
 
     public void UpdateUserData(
         Dictionary<string, string> userData,

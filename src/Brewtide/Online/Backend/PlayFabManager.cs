@@ -4,7 +4,9 @@ using Vexlore.Util;
 
 namespace Vexlore.PlayFab;
 
-/// <summary>The game's client of its backend. This file holds the session; each kind of request has a part of its own.</summary>
+/// <summary>
+/// The game's client of its backend. This file holds the session; each kind of request has a part of its own.
+/// </summary>
 public sealed partial class PlayFabManager : SingletonBehaviour<PlayFabManager>
 {
     private const string NotLoggedIn = "Client is not logged in to PlayFab.";
@@ -48,12 +50,15 @@ public sealed partial class PlayFabManager : SingletonBehaviour<PlayFabManager>
 
     public string DeviceModel => Device.Model;
 
-    /// <summary>Sends a request, and sees to it that exactly one callback follows, also from a backend that hangs.</summary>
+    /// <summary>
+    /// Sends a request, and sees to it that exactly one callback follows, also from a backend that hangs.
+    /// </summary>
     public void Send<T>(BackendRequest<T> request, Action<T> answered, Action<BackendError> failed)
     {
         var isOpen = true;
         var deadline = StartRoutine(GiveUp());
-        Services.Current.Backend.Send(request, value => Close(() => answered(value)), error => Close(() => failed(error)));
+        Services.Current.Backend.Send(
+            request, value => Close(() => answered(value)), error => Close(() => failed(error)));
 
         void Close(Action callback)
         {

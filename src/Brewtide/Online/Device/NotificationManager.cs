@@ -48,7 +48,8 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 
         try
         {
-            var id = Notifications.Send(new(channelId, UNIVERSAL_TITLE, text, fireTime) { BigText = true, CancelsWhenTapped = true });
+            var id = Notifications.Send(
+                new(channelId, UNIVERSAL_TITLE, text, fireTime) { BigText = true, CancelsWhenTapped = true });
             Log.Info("JUST SENT NOTIF ID: " + id);
         }
         catch (InvalidOperationException exception)

@@ -12,7 +12,8 @@ public static class PermissionGranter
     public static void TryGrantPermission(string permission, Action? granted, Action? denied) =>
         Permissions.Request(permission, state => (state == PermissionState.Granted ? granted : denied)?.Invoke());
 
-    public static bool CheckPermissionGranted(string permission) => Permissions.Check(permission) == PermissionState.Granted;
+    public static bool CheckPermissionGranted(string permission) =>
+        Permissions.Check(permission) == PermissionState.Granted;
 
     /// <summary>False once the system has stopped asking, and only its settings can grant the permission.</summary>
     public static bool CanShowChoices(string permission) => Permissions.Check(permission) == PermissionState.ShouldAsk;

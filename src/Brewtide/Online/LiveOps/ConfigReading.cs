@@ -13,14 +13,17 @@ namespace Vexlore.PlayFab;
 /// </summary>
 internal static class ConfigReading
 {
-    public static JsonObject Parse(string json) => AsObject(JsonNode.Parse(json, null, new() { AllowDuplicateProperties = false }));
+    public static JsonObject Parse(string json) =>
+        AsObject(JsonNode.Parse(json, null, new() { AllowDuplicateProperties = false }));
 
     public static string Text(this JsonObject data, string name) => data[name]?.ToString() ?? "";
 
-    public static int Int(this JsonObject data, string name) => StringParse.TryInt(data.Text(name), out var value) ? value : 0;
+    public static int Int(this JsonObject data, string name) =>
+        StringParse.TryInt(data.Text(name), out var value) ? value : 0;
 
     public static double Number(this JsonObject data, string name) =>
-        double.TryParse(data.Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+        double.TryParse(data.Text(name), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            && double.IsFinite(value)
             ? value
             : 0;
 
@@ -36,7 +39,8 @@ internal static class ConfigReading
     }
 
     public static string Localized(this JsonObject data, string name) =>
-        data.Map(name) is var texts && (texts[SharedConfiguration.GetSystemLanguageCode()] ?? texts["default"]) is { } text
+        data.Map(name) is var texts
+            && (texts[SharedConfiguration.GetSystemLanguageCode()] ?? texts["default"]) is { } text
             ? text.ToString()
             : "";
 
@@ -51,7 +55,10 @@ internal static class ConfigReading
     public static List<PlayFabGameContent> Contents(this JsonObject data) =>
         [.. data.Objects("contents").Select(content => new PlayFabGameContent(content))];
 
-    /// <summary>Parts that are not numbers are passed over, and unless <paramref name="strict"/> so are those that the game's version lacks.</summary>
+    /// <summary>
+    /// Parts that are not numbers are passed over, and unless <paramref name="strict"/> so are those that the game's
+    /// version lacks.
+    /// </summary>
     public static bool MeetsMinimumVersion(this JsonObject data, bool strict)
     {
         var ours = App.Version.Split('.');
@@ -62,7 +69,8 @@ internal static class ConfigReading
                 return !strict;
             }
 
-            if (StringParse.TryInt(part, out var needed) && StringParse.TryInt(ours[index], out var have) && have != needed)
+            if (StringParse.TryInt(part, out var needed) && StringParse.TryInt(ours[index], out var have)
+                && have != needed)
             {
                 return have > needed;
             }

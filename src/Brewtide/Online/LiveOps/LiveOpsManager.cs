@@ -3,7 +3,9 @@ using Vexlore.Util;
 
 namespace Vexlore.PlayFab;
 
-/// <summary>A service whose content is set on the backend. It makes one fetch at a time; showing the content is its host's work.</summary>
+/// <summary>
+/// A service whose content is set on the backend. It makes one fetch at a time; showing the content is its host's work.
+/// </summary>
 /// <param name="title">What it calls itself in its errors.</param>
 public abstract class LiveOpsManager<T>(string title) : SingletonBehaviour<T>
     where T : LiveOpsManager<T>, new()
@@ -15,7 +17,8 @@ public abstract class LiveOpsManager<T>(string title) : SingletonBehaviour<T>
     protected static PlayFabManager Client => PlayFabManager.Instance;
 
     /// <summary>Why the backend cannot be asked, if it cannot.</summary>
-    protected string? ReadinessError => !Client.IsLoggedIn ? "PlayFab is not logged in" : IsOnline() ? null : OfflineError;
+    protected string? ReadinessError =>
+        !Client.IsLoggedIn ? "PlayFab is not logged in" : IsOnline() ? null : OfflineError;
 
     protected string? BusyError => _isFetching ? $"{title} has unfinished fetch operation" : null;
 

@@ -28,11 +28,15 @@ public abstract class PictureManager<T>(TitleDataManager<T>.Wording wording) : T
     };
 
     /// <param name="fileName">Comes from the server: unless it is a plain name, the picture is not cached.</param>
-    protected void FetchPicture(string folder, string fileName, string path, Action<Texture> received, Action<string> failed)
+    protected void FetchPicture(
+        string folder, string fileName, string path, Action<Texture> received, Action<string> failed)
     {
-        var file = FileSteps.IsPlainFileName(fileName) ? FileHelper.PathOf(DirectoryType.TemporaryCache, folder, fileName) : null;
+        var file = FileSteps.IsPlainFileName(fileName)
+            ? FileHelper.PathOf(DirectoryType.TemporaryCache, folder, fileName)
+            : null;
         var life = TimeSpan.FromSeconds(imageCacheDuration);
-        if (file is not null && FileHelper.ReadFresh(file, life, "image", Print) is { } bytes && Texture.Decode(bytes) is { } cached)
+        if (file is not null && FileHelper.ReadFresh(file, life, "image", Print) is { } bytes
+            && Texture.Decode(bytes) is { } cached)
         {
             received(cached);
         }

@@ -99,7 +99,8 @@ public abstract class TitleDataManager<T>(TitleDataManager<T>.Wording wording) :
         string? text = null;
         if ((now - FileHelper.StoredAt(CachePath)).TotalSeconds < FreshSeconds)
         {
-            FileHelper.LoadBinaryData<string>(DirectoryType.TemporaryCache, cacheDirectory, configFileName, (_, data, _) => text = data);
+            FileHelper.LoadBinaryData<string>(
+                DirectoryType.TemporaryCache, cacheDirectory, configFileName, (_, data, _) => text = data);
         }
 
         return text;

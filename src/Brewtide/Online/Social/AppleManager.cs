@@ -4,7 +4,9 @@ using Vexlore.Util;
 
 namespace Vexlore.Social;
 
-/// <summary>Sign in with Apple. It holds the credential in memory only, and does nothing where there is no such sign-in.</summary>
+/// <summary>
+/// Sign in with Apple. It holds the credential in memory only, and does nothing where there is no such sign-in.
+/// </summary>
 public sealed class AppleManager : SingletonBehaviour<AppleManager>
 {
     private const float LogOutSeconds = 0.1f;
@@ -130,7 +132,8 @@ public sealed class AppleManager : SingletonBehaviour<AppleManager>
     private void OnLoginSuccess(AppleCredential credential)
     {
         Print("OnLoginSuccess called");
-        (_loggedIn, AppleId, IdentityToken) = (true, credential.User, Encoding.UTF8.GetString(credential.IdentityToken ?? []));
+        (_loggedIn, AppleId, IdentityToken) =
+            (true, credential.User, Encoding.UTF8.GetString(credential.IdentityToken ?? []));
         LoggedInWithApple?.Invoke();
         Print("Apple ID has successfully logged in. User: " + AppleId);
     }

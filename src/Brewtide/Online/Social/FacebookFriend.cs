@@ -11,7 +11,8 @@ public readonly record struct FacebookFriend(string? id, string? name)
     }
 
     internal static string? TextAt(JsonNode? entry, params string[] path) =>
-        path.Aggregate(entry, (node, key) => (node as JsonObject)?[key]) is JsonValue value && value.TryGetValue(out string? text)
+        path.Aggregate(entry, (node, key) => (node as JsonObject)?[key]) is JsonValue value
+            && value.TryGetValue(out string? text)
             ? text
             : null;
 }

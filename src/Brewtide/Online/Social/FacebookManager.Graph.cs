@@ -22,12 +22,18 @@ public sealed partial class FacebookManager
             ["redirect"] = getJSON ? "0" : "1",
             ["type"] = type.ToString().ToLowerInvariant(),
         };
-        Print($"Getting current user picture with width: {width} height: {height} redirect: {form["redirect"]} type: {form["type"]}");
+        Print($"Getting current user picture with width: {width} height: {height} "
+            + $"redirect: {form["redirect"]} type: {form["type"]}");
         Facebook.Get($"/{Uri.EscapeDataString(facebookId)}/picture", callback, form);
     }
 
     public void FetchPicture(
-        string facebookId, int width, int height, FacebookPictureType type, Answer<Texture>? resultCallback, Answer<string>? errorCallback) =>
+        string facebookId,
+        int width,
+        int height,
+        FacebookPictureType type,
+        Answer<Texture>? resultCallback,
+        Answer<string>? errorCallback) =>
         FetchPicture(facebookId, width, height, getJSON: false, type, result =>
         {
             if (result is { Error: "", Picture: { } bytes } && Texture.Decode(bytes) is { } picture)
@@ -40,15 +46,21 @@ public sealed partial class FacebookManager
             }
         });
 
-    public void FetchPictureForCurrentUser(int width, int height, bool getJSON, FacebookPictureType type, Action<FacebookResult> callback) =>
+    public void FetchPictureForCurrentUser(
+        int width, int height, bool getJSON, FacebookPictureType type, Action<FacebookResult> callback) =>
         FetchPicture(CurrentUser, width, height, getJSON, type, callback);
 
     public void FetchPictureForCurrentUser(
-        int width, int height, FacebookPictureType type, Answer<Texture>? resultCallback, Answer<string>? errorCallback) =>
+        int width,
+        int height,
+        FacebookPictureType type,
+        Answer<Texture>? resultCallback,
+        Answer<string>? errorCallback) =>
         FetchPicture(CurrentUser, width, height, type, resultCallback, errorCallback);
 
     /// <summary>From the cache while that is fresh.</summary>
-    public void FetchPicture(FacebookFriend user, int width, int height, Answer<Texture>? resultCallback, Answer<string>? errorCallback)
+    public void FetchPicture(
+        FacebookFriend user, int width, int height, Answer<Texture>? resultCallback, Answer<string>? errorCallback)
     {
         var cache = ProfileCache.Pictures(Print);
         if (cache.ReadPicture(user.id) is { } cached)
@@ -71,7 +83,8 @@ public sealed partial class FacebookManager
             }
         });
 
-    public void FetchFriends(string facebookId, Answer<List<FacebookFriend>>? successCallback, ResultHandler? errorCallback) =>
+    public void FetchFriends(
+        string facebookId, Answer<List<FacebookFriend>>? successCallback, ResultHandler? errorCallback) =>
         FetchPeople(facebookId, "friends", entry => new FacebookFriend(entry), successCallback, errorCallback);
 
     public void FetchFriendsForCurrentUser(Answer<List<FacebookFriend>>? successCallback, ResultHandler? errorCallback) =>
@@ -79,12 +92,19 @@ public sealed partial class FacebookManager
 
     public void FetchInvitableFriends(
         string facebookId, Answer<List<FacebookInvitableFriend>>? successCallback, ResultHandler? errorCallback) =>
-        FetchPeople(facebookId, "invitable_friends", entry => new FacebookInvitableFriend(entry), successCallback, errorCallback);
+        FetchPeople(
+            facebookId,
+            "invitable_friends",
+            entry => new FacebookInvitableFriend(entry),
+            successCallback,
+            errorCallback);
 
-    public void FetchInvitableFriendsForCurrentUser(Answer<List<FacebookInvitableFriend>>? successCallback, ResultHandler? errorCallback) =>
+    public void FetchInvitableFriendsForCurrentUser(
+        Answer<List<FacebookInvitableFriend>>? successCallback, ResultHandler? errorCallback) =>
         FetchInvitableFriends(CurrentUser, successCallback, errorCallback);
 
-    private void FetchPeople<T>(string facebookId, string edge, Func<JsonNode?, T> read, Answer<List<T>>? succeeded, ResultHandler? failed) =>
+    private void FetchPeople<T>(
+        string facebookId, string edge, Func<JsonNode?, T> read, Answer<List<T>>? succeeded, ResultHandler? failed) =>
         Facebook.Get($"/{Uri.EscapeDataString(facebookId)}/{edge}", result =>
         {
             if (result.Error.Length > 0)

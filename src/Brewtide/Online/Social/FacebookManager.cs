@@ -62,7 +62,8 @@ public sealed partial class FacebookManager : SingletonBehaviour<FacebookManager
 
     private static IFacebook Facebook => Services.Current.Facebook;
 
-    public bool HasPermission(string permission) => Facebook.CurrentAccessToken?.Permissions.Contains(permission) ?? false;
+    public bool HasPermission(string permission) =>
+        Facebook.CurrentAccessToken?.Permissions.Contains(permission) ?? false;
 
     public void Init(Action<FacebookManager>? callback)
     {
@@ -80,11 +81,17 @@ public sealed partial class FacebookManager : SingletonBehaviour<FacebookManager
 
     public void LogInWithReadPermissions(ResultHandler? resultCallback = null, ResultHandler? errorCallback = null) =>
         Facebook.LogIn(readPermissions, result => OnLogInResult(
-            result, "read", LoggedInWithReadPermissions + resultCallback, FailedToLogInWithReadPermissions + errorCallback));
+            result,
+            "read",
+            LoggedInWithReadPermissions + resultCallback,
+            FailedToLogInWithReadPermissions + errorCallback));
 
     public void LogInWithPublishPermissions(ResultHandler? resultCallback = null, ResultHandler? errorCallback = null) =>
         Facebook.LogIn(publishPermissions, result => OnLogInResult(
-            result, "publish", LoggedInWithPublishPermissions + resultCallback, FailedToLogInWithPublishPermissions + errorCallback));
+            result,
+            "publish",
+            LoggedInWithPublishPermissions + resultCallback,
+            FailedToLogInWithPublishPermissions + errorCallback));
 
     public void LogOut(Action<FacebookManager>? callback = null)
     {

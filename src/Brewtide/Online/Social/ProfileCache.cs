@@ -4,12 +4,15 @@ using Vexlore.Data;
 
 namespace Vexlore.Social;
 
-/// <summary>A folder of players' names or pictures. Keys come from a server: one that is no plain file name is not cached.</summary>
+/// <summary>
+/// A folder of players' names or pictures. Keys come from a server: one that is no plain file name is not cached.
+/// </summary>
 internal sealed class ProfileCache(string folder, string noun, TimeSpan life, Action<string> print)
 {
     public static ProfileCache Names(Action<string> print) => new("/ProfileNames", "name", TimeSpan.FromDays(31), print);
 
-    public static ProfileCache Pictures(Action<string> print) => new("/ProfilePictures", "photo", TimeSpan.FromDays(8), print);
+    public static ProfileCache Pictures(Action<string> print) =>
+        new("/ProfilePictures", "photo", TimeSpan.FromDays(8), print);
 
     public string? ReadName(string key) => Read(key + ".txt") is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 

@@ -50,7 +50,8 @@ public sealed class SocialManager : Singleton<SocialManager>
 
     public static bool CheckIfLiked() => Save.LevelForKey(FB_LIKED_KEY) == 0 && Save.LevelForKey(FB_LIKED_WAIT_KEY) > 0;
 
-    public static bool CheckIfFollowed() => Save.LevelForKey(TW_FOLLOW_KEY) <= 0 && Save.LevelForKey(TW_FOLLOW_WAIT_KEY) > 0;
+    public static bool CheckIfFollowed() =>
+        Save.LevelForKey(TW_FOLLOW_KEY) <= 0 && Save.LevelForKey(TW_FOLLOW_WAIT_KEY) > 0;
 
     /// <summary>A completion handler that only reports, for tracing a start that goes wrong.</summary>
     public static void OnInitCompleteCalled() =>

@@ -43,7 +43,8 @@ public static class CryptoHelper
         null => "null",
         bool flag => flag ? "true" : "false",
         string text => $"\"{string.Concat(text.Select(Escape))}\"",
-        IDictionary map => $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{Json($"{key}")}:{Json(map[key])}"))}}}",
+        IDictionary map =>
+            $"{{{string.Join(',', map.Keys.Cast<object>().Select(key => $"{Json($"{key}")}:{Json(map[key])}"))}}}",
         IEnumerable list => $"[{string.Join(',', list.Cast<object?>().Select(Json))}]",
         IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
         _ => Json(value.ToString()),

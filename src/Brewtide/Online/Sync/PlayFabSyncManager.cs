@@ -21,7 +21,9 @@ public sealed partial class PlayFabSyncManager : SingletonBehaviour<PlayFabSyncM
     private bool hasLoadedSlots;
     private Routine? timeOutRoutine;
 
-    /// <summary>Counts the syncs begun. A login begins one at any time, and the one before then has no more say.</summary>
+    /// <summary>
+    /// Counts the syncs begun. A login begins one at any time, and the one before then has no more say.
+    /// </summary>
     private int round;
 
     /// <summary>

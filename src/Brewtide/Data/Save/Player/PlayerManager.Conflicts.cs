@@ -66,7 +66,10 @@ public sealed partial class PlayerManager : IPlayFabSyncDelegate
         Balance.pendingConflictResolution = false;
         var answer = resolution;
         resolution = null;
-        answer?.Invoke(confirm ? PlayFabSyncResolution.KeepLocalAndOverwriteCloud : PlayFabSyncResolution.OverwriteLocalAndKeepCloud);
+        answer?.Invoke(
+            confirm
+                ? PlayFabSyncResolution.KeepLocalAndOverwriteCloud
+                : PlayFabSyncResolution.OverwriteLocalAndKeepCloud);
         Log.Info(confirm ? "KEEP KEEP KEEP" : "OVERWRITE OVERWRITE OVERWRITE");
     }
 }

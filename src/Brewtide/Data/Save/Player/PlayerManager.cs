@@ -5,7 +5,9 @@ using Vexlore.PlayFab;
 
 namespace Brewtide.Data;
 
-/// <summary>The one way to save. It also keeps the two device files, and opens the gate that scene loads wait at.</summary>
+/// <summary>
+/// The one way to save. It also keeps the two device files, and opens the gate that scene loads wait at.
+/// </summary>
 public sealed partial class PlayerManager : Component
 {
     private const string SettingsFile = "/phoneSettings.dat";
@@ -92,7 +94,8 @@ public sealed partial class PlayerManager : Component
         PhoneSettings.ApplyVolumes();
     }
 
-    public void SaveSessionData() => FileHelper.SaveBinaryData(DirectoryType.PersistentData, "", SessionFile, SessionData);
+    public void SaveSessionData() =>
+        FileHelper.SaveBinaryData(DirectoryType.PersistentData, "", SessionFile, SessionData);
 
     /// <summary>Starts the game over, here and in the cloud.</summary>
     public void ClearSaveData()

@@ -143,7 +143,8 @@ public sealed class DataManager : SingletonBehaviour<DataManager>
     private Type? RecordType(DataFile descriptor)
     {
         var type = Array.Find(
-            typeof(SaveData).Assembly.GetExportedTypes(), type => type.Name == descriptor.type || type.FullName == descriptor.type);
+            typeof(SaveData).Assembly.GetExportedTypes(),
+            type => type.Name == descriptor.type || type.FullName == descriptor.type);
         if (type?.IsAssignableTo(typeof(SaveData)) == true)
         {
             return type;

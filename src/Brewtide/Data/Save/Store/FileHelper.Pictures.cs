@@ -14,15 +14,21 @@ public static partial class FileHelper
         callback?.Invoke(error is null, error ?? "");
     }
 
-    /// <summary>The picture at its own size, unless it is older than <paramref name="expiryTime"/> milliseconds; 0 is never.</summary>
+    /// <summary>
+    /// The picture at its own size, unless it is older than <paramref name="expiryTime"/> milliseconds; 0 is never.
+    /// </summary>
     public static Texture? LoadTexture2D(
         DirectoryType directory, string subDirectory, string fileName, int width, int height, double expiryTime)
     {
         var life = expiryTime == 0 ? TimeSpan.MaxValue : TimeSpan.FromMilliseconds(expiryTime);
-        return ReadFresh(PathOf(directory, subDirectory, fileName), life, "image", Print) is { } bytes ? Texture.Decode(bytes) : null;
+        return ReadFresh(PathOf(directory, subDirectory, fileName), life, "image", Print) is { } bytes
+            ? Texture.Decode(bytes)
+            : null;
     }
 
-    /// <summary>Writes a file whose age will be asked for, dating it by the game's clock. Answers an error, or null.</summary>
+    /// <summary>
+    /// Writes a file whose age will be asked for, dating it by the game's clock. Answers an error, or null.
+    /// </summary>
     public static string? Store(string path, byte[] bytes) => Attempt(
         () =>
         {
@@ -31,13 +37,17 @@ public static partial class FileHelper
         },
         _ => "Error saving data: ");
 
-    /// <summary>Writes a text whose age will be asked for, in the form that <see cref="LoadBinaryData{T}"/> reads.</summary>
+    /// <summary>
+    /// Writes a text whose age will be asked for, in the form that <see cref="LoadBinaryData{T}"/> reads.
+    /// </summary>
     public static void Store(string path, string text) => Store(path, JsonSerializer.SerializeToUtf8Bytes(text));
 
     /// <summary>The local time at which a file was stored; long ago when there is none.</summary>
     public static DateTime StoredAt(string path) => Clock.ToLocal(File.GetLastWriteTimeUtc(path));
 
-    /// <summary>A stored file's bytes while it is younger than <paramref name="life"/>; an unreadable one is absent.</summary>
+    /// <summary>
+    /// A stored file's bytes while it is younger than <paramref name="life"/>; an unreadable one is absent.
+    /// </summary>
     public static byte[]? ReadFresh(string path, TimeSpan life, string noun, Action<string> print)
     {
         if (!Files.Exists(path))

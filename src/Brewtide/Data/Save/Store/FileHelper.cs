@@ -11,7 +11,8 @@ public static partial class FileHelper
 {
     public const string Success = "Success";
 
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { IncludeFields = true, RespectNullableAnnotations = true };
 
     public delegate void Result(bool ok, string message);
 
@@ -57,7 +58,8 @@ public static partial class FileHelper
         where T : class =>
         LoadBinaryData(directory, sub, file, typeof(T), (ok, data, message) => callback(ok, (T?)data, message));
 
-    public static void LoadBinaryData(DirectoryType directory, string sub, string file, Type type, Loaded<object> callback)
+    public static void LoadBinaryData(
+        DirectoryType directory, string sub, string file, Type type, Loaded<object> callback)
     {
         var path = PathOf(directory, sub, file);
         Print("Loading binary data file: " + path);
@@ -74,14 +76,16 @@ public static partial class FileHelper
             {
                 var bytes = Files.Read(path);
                 Print("File opened");
-                data = JsonSerializer.Deserialize(bytes, type, Format) ?? throw new JsonException("The file holds no record.");
+                data = JsonSerializer.Deserialize(bytes, type, Format)
+                    ?? throw new JsonException("The file holds no record.");
                 Print("File loaded");
             },
             kind => $"{kind} error while loading data: ");
         callback(error is null, data, error ?? Success);
     }
 
-    public static void SaveBinaryData(DirectoryType directory, string sub, string file, object data, Result? callback = null)
+    public static void SaveBinaryData(
+        DirectoryType directory, string sub, string file, object data, Result? callback = null)
     {
         var path = PathOf(directory, sub, file);
         Print("Saving binary data file: " + path);
@@ -105,7 +109,8 @@ public static partial class FileHelper
         var (source, destination) = (PathOf(srcDir, srcSub, srcFile), PathOf(destDir, destSub, destFile));
         if (Files.Exists(source))
         {
-            var error = Attempt(() => Files.Replace(destination, Files.Read(source)), kind => $"{kind} error while copying file: ");
+            var error = Attempt(
+                () => Files.Replace(destination, Files.Read(source)), kind => $"{kind} error while copying file: ");
             callback?.Invoke(error is null, error ?? $"Successfully copied file from: {source} to: {destination}");
         }
         else if (callback is not null)
@@ -120,7 +125,8 @@ public static partial class FileHelper
     public static void SetAside(DirectoryType directory, string sub, string file)
     {
         var path = PathOf(directory, sub, file);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(count => $"{path}.damaged{count}").First(name => !Files.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(count => $"{path}.damaged{count}")
+            .First(name => !Files.Exists(name));
         if (Attempt(() => Files.Move(path, aside), kind => $"{kind} error while keeping a damaged file: ") is null)
         {
             Log.Warning("Kept the damaged file as " + aside);

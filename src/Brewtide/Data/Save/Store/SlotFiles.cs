@@ -38,7 +38,8 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
         }
 
         var outcome = "";
-        FileHelper.SaveBinaryData(PersistentData, slot.directory, slot.fileName, record, (_, message) => outcome = message);
+        FileHelper.SaveBinaryData(
+            PersistentData, slot.directory, slot.fileName, record, (_, message) => outcome = message);
         return outcome;
     }
 
@@ -70,6 +71,7 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
     private void BackUp(string suffix, string note)
     {
         print(note);
-        FileHelper.CopyFile(PersistentData, slot.directory, slot.fileName, TemporaryCache, slot.directory, slot.fileName + suffix);
+        FileHelper.CopyFile(
+            PersistentData, slot.directory, slot.fileName, TemporaryCache, slot.directory, slot.fileName + suffix);
     }
 }

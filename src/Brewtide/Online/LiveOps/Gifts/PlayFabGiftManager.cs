@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Vexlore.PlayFab;
 
-/// <summary>Tells which gifts the player may claim now, by the backend's clock. Granting them is the host's work.</summary>
+/// <summary>
+/// Tells which gifts the player may claim now, by the backend's clock. Granting them is the host's work.
+/// </summary>
 public sealed class PlayFabGiftManager : TitleDataManager<PlayFabGiftManager>
 {
     public double cacheDuration = OneDay;
@@ -22,7 +24,8 @@ public sealed class PlayFabGiftManager : TitleDataManager<PlayFabGiftManager>
     public static bool MeetsMinimumVersionRequirement(JsonObject data) => data.MeetsMinimumVersion(strict: true);
 
     public void FetchClaimableGifts(
-        Action<PlayFabGiftManager, DateTime, List<PlayFabGift>>? resultCallback, Action<PlayFabGiftManager, string>? errorCallback) =>
+        Action<PlayFabGiftManager, DateTime, List<PlayFabGift>>? resultCallback,
+        Action<PlayFabGiftManager, string>? errorCallback) =>
         FetchByServerTime(
             now =>
             {
@@ -40,7 +43,8 @@ public sealed class PlayFabGiftManager : TitleDataManager<PlayFabGiftManager>
     }
 
     public void RefreshClaimableGifts(DateTime date) => claimableGifts = gifts.FindAll(gift =>
-        gift.StartDate <= date && date <= gift.EndDate && Delegate?.HasClaimedGift(gift.giftID) != true && IsRecipient(gift, date));
+        gift.StartDate <= date && date <= gift.EndDate && Delegate?.HasClaimedGift(gift.giftID) != true
+            && IsRecipient(gift, date));
 
     public bool IsFilterPassed(PlayFabPlayerFilter filter, DateTime currentDate) => filter.Passes(Delegate, currentDate);
 

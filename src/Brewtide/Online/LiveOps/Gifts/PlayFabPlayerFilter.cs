@@ -48,5 +48,6 @@ public sealed class PlayFabPlayerFilter(JsonObject data)
 
     private bool Holds(int actual) => StringParse.TryInt(value, out var limit) && rule.Holds(actual, limit);
 
-    private bool Holds(DateTime actual) => ConfigReading.TryDate(value, out var limit) && rule.Holds(actual.Ticks, limit.Ticks);
+    private bool Holds(DateTime actual) =>
+        ConfigReading.TryDate(value, out var limit) && rule.Holds(actual.Ticks, limit.Ticks);
 }

@@ -22,7 +22,8 @@ public sealed class PlayFabAdManager : PictureManager<PlayFabAdManager>
 
     protected override bool HasRecords => imageAds.Count > 0;
 
-    public void FetchImageAd(Action<PlayFabAdManager, PlayFabImageAd>? resultCallback, Action<PlayFabAdManager, string>? errorCallback)
+    public void FetchImageAd(
+        Action<PlayFabAdManager, PlayFabImageAd>? resultCallback, Action<PlayFabAdManager, string>? errorCallback)
     {
         Action<string> failed = message => errorCallback?.Invoke(this, message);
         FetchByDeviceTime(Pick, failed);

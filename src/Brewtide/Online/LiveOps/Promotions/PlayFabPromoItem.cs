@@ -18,7 +18,9 @@ public sealed class PlayFabPromoItem(JsonObject data)
     public readonly int purchaseLimit = data.Int("purchase_limit");
 
     public static PromoItemType GetPromoItemType(string typeString) =>
-        typeString.ToLowerInvariant() is "real" or "rm" or "iap" or "inapppurchase" ? PromoItemType.Real : PromoItemType.Virtual;
+        typeString.ToLowerInvariant() is "real" or "rm" or "iap" or "inapppurchase"
+            ? PromoItemType.Real
+            : PromoItemType.Virtual;
 
     private static PromoItemType TypeOf(JsonObject data) =>
         data["type"] is null ? PromoItemType.Real

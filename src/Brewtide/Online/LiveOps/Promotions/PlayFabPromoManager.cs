@@ -51,10 +51,12 @@ public sealed class PlayFabPromoManager : TitleDataManager<PlayFabPromoManager>
             throw new JsonException($"The product \"{repeated.productID}\" is listed twice.");
         }
 
-        availablePromoSets = [.. data.Objects("sets").Where(MeetsMinimumVersionRequirement).Select(set => new PlayFabPromoItemSet(set))];
+        availablePromoSets =
+            [.. data.Objects("sets").Where(MeetsMinimumVersionRequirement).Select(set => new PlayFabPromoItemSet(set))];
     }
 
-    public void RefreshActivePromoSets(DateTime date) => activePromos = availablePromoSets.FindAll(set => Opens(set, date));
+    public void RefreshActivePromoSets(DateTime date) =>
+        activePromos = availablePromoSets.FindAll(set => Opens(set, date));
 
     /// <summary>Keeps what this cycle has shown, and fills the free places in rotation.</summary>
     public void RefreshActivePromoItems(PlayFabPromoItemSet promoSet)
@@ -66,7 +68,8 @@ public sealed class PlayFabPromoManager : TitleDataManager<PlayFabPromoManager>
             return;
         }
 
-        active.AddRange(host.GetActivePromoItems(promoSet.setID, promoSet.currentCycleStart, promoSet.currentCycleEnd) ?? []);
+        active.AddRange(
+            host.GetActivePromoItems(promoSet.setID, promoSet.currentCycleStart, promoSet.currentCycleEnd) ?? []);
         var count = promoSet.items.Count;
         var start = count == 0 ? 0 : (Math.Max(host.GetLastActiveItemIndex(promoSet.setID), -1) + 1) % count;
         Print($"start index: {start} total: {count}");
@@ -91,12 +94,15 @@ public sealed class PlayFabPromoManager : TitleDataManager<PlayFabPromoManager>
     protected override void Ingest(string jsonData) => IngestPromoData(jsonData);
 
     private bool IsOnSale(string id, IPlayFabPromoDelegate host) =>
-        availablePromoItemsDict.TryGetValue(id, out var item) && (item.purchaseLimit == 0 || host.TimesPurchased(id) < item.purchaseLimit);
+        availablePromoItemsDict.TryGetValue(id, out var item)
+            && (item.purchaseLimit == 0 || host.TimesPurchased(id) < item.purchaseLimit);
+
+    private bool IsSoldOutForGood(PlayFabPromoItemSet set) =>
+        set.purchaseLimitLifetime > 0 && Delegate?.TimesPurchasedLifetime(set.setID) >= set.purchaseLimitLifetime;
 
     private bool Opens(PlayFabPromoItemSet set, DateTime date)
     {
-        if (date < set.startDate || date > set.endDate
-            || (set.purchaseLimitLifetime > 0 && Delegate?.TimesPurchasedLifetime(set.setID) >= set.purchaseLimitLifetime))
+        if (date < set.startDate || date > set.endDate || IsSoldOutForGood(set))
         {
             return false;
         }

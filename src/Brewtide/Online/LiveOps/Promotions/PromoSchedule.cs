@@ -13,7 +13,8 @@ internal static class PromoSchedule
     public static int NumberOf(DayOfWeek day) => day == DayOfWeek.Sunday ? DaysInAWeek : (int)day;
 
     /// <summary>0 for a word that names no day.</summary>
-    public static int NumberOf(string abbreviatedDay) => Array.IndexOf(Weekdays, abbreviatedDay.Trim().ToLowerInvariant()) + 1;
+    public static int NumberOf(string abbreviatedDay) =>
+        Array.IndexOf(Weekdays, abbreviatedDay.Trim().ToLowerInvariant()) + 1;
 
     /// <summary>A set without cycles is open for the whole of its date range.</summary>
     public static bool HasCycles(this PlayFabPromoItemSet set) => set.repeatMode == PromoRepeatMode.DayInterval
@@ -33,7 +34,8 @@ internal static class PromoSchedule
         return now <= end ? (start, end) : null;
     }
 
-    private static int IntervalOf(PlayFabPromoItemSet set) => StringParse.TryInt(set.repeatSchedule, out var days) ? days : 0;
+    private static int IntervalOf(PlayFabPromoItemSet set) =>
+        StringParse.TryInt(set.repeatSchedule, out var days) ? days : 0;
 
     private static DateTime? LatestStart(PlayFabPromoItemSet set, DateTime now)
     {
@@ -54,13 +56,17 @@ internal static class PromoSchedule
         .Where(day => day > 0)
         .Max(day => (DateTime?)today.AddDays(-((NumberOf(today.DayOfWeek) - day + DaysInAWeek) % DaysInAWeek)));
 
-    /// <summary>The last listed day of a month or year that has come, or else the list's last in the one before.</summary>
-    private static DateTime? LatestDay(string[] entries, DateTime today, int todaysNumber, Func<DateTime, DateTime> periodBefore)
+    /// <summary>
+    /// The last listed day of a month or year that has come, or else the list's last in the one before.
+    /// </summary>
+    private static DateTime? LatestDay(
+        string[] entries, DateTime today, int todaysNumber, Func<DateTime, DateTime> periodBefore)
     {
         const int DaysInALongYear = 366;
 
         var first = today.AddDays(1 - todaysNumber);
-        var days = Array.ConvertAll(entries, entry => StringParse.TryInt(entry, out var day) && day <= DaysInALongYear ? day : 0);
+        var days = Array.ConvertAll(
+            entries, entry => StringParse.TryInt(entry, out var day) && day <= DaysInALongYear ? day : 0);
         var passed = days.Where(day => day > 0).TakeWhile(day => day <= todaysNumber).LastOrDefault();
         return passed > 0 ? first.AddDays(passed - 1) : days[^1] > 0 ? periodBefore(first).AddDays(days[^1] - 1) : null;
     }

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Vexlore.PlayFab;
 
-/// <summary>Lists the rewards that wait for the player, and redeems them. The host grants those that are confirmed.</summary>
+/// <summary>
+/// Lists the rewards that wait for the player, and redeems them. The host grants those that are confirmed.
+/// </summary>
 public sealed class PlayFabRewardManager() : LiveOpsManager<PlayFabRewardManager>("Reward Manager")
 {
     public List<PlayFabReward> redeemableRewards = [];
@@ -24,7 +26,13 @@ public sealed class PlayFabRewardManager() : LiveOpsManager<PlayFabRewardManager
         }
 
         Print("Fetching redeemable rewards");
-        Run("FetchRedeemableRewards", [], "Failed to fetch redeemable rewards", Read, Ending(resultCallback), Ending(errorCallback));
+        Run(
+            "FetchRedeemableRewards",
+            [],
+            "Failed to fetch redeemable rewards",
+            Read,
+            Ending(resultCallback),
+            Ending(errorCallback));
 
         List<PlayFabReward> Read(JsonObject answer)
         {
@@ -34,7 +42,8 @@ public sealed class PlayFabRewardManager() : LiveOpsManager<PlayFabRewardManager
     }
 
     /// <summary>Answers those of the rewards that the backend confirms.</summary>
-    public void RedeemRewards(List<PlayFabReward> rewards, Action<List<PlayFabReward>>? resultCallback, Action<string>? errorCallback)
+    public void RedeemRewards(
+        List<PlayFabReward> rewards, Action<List<PlayFabReward>>? resultCallback, Action<string>? errorCallback)
     {
         Print("Redeeming rewards");
         var wanted = new JsonObject();
@@ -43,19 +52,30 @@ public sealed class PlayFabRewardManager() : LiveOpsManager<PlayFabRewardManager
             wanted[title.Key] = new JsonArray([.. title.Distinct().Select(id => (JsonNode)id)]);
         }
 
-        Run("RedeemRewards", new() { ["rewards"] = wanted }, "Failed to redeem rewards", Read, resultCallback, errorCallback);
+        Run(
+            "RedeemRewards",
+            new() { ["rewards"] = wanted },
+            "Failed to redeem rewards",
+            Read,
+            resultCallback,
+            errorCallback);
 
         List<PlayFabReward> Read(JsonObject answer)
         {
-            var redeemed = answer["redeemed"] as JsonObject ?? throw new JsonException("The answer lists nothing as redeemed.");
-            return [.. rewards.Distinct().Where(reward => redeemed.List(reward.titleID).Any(id => $"{id}" == reward.rewardID))];
+            var redeemed = answer["redeemed"] as JsonObject
+                ?? throw new JsonException("The answer lists nothing as redeemed.");
+            return [.. rewards.Distinct().Where(IsRedeemed)];
+
+            bool IsRedeemed(PlayFabReward reward) =>
+                redeemed.List(reward.titleID).Any(id => $"{id}" == reward.rewardID);
         }
     }
 
     public void IngestRewardData(JsonObject map)
     {
         Print("Ingesting reward data");
-        redeemableRewards = [.. map.Objects("rewards").Where(MeetsMinimumVersionRequirement).Select(reward => new PlayFabReward(reward))];
+        var accepted = map.Objects("rewards").Where(MeetsMinimumVersionRequirement);
+        redeemableRewards = [.. accepted.Select(reward => new PlayFabReward(reward))];
     }
 
     private static object? Plain(JsonNode? node) => node switch
