@@ -68,9 +68,8 @@ public sealed class DesktopSheets : ISheets
         var words = Words($"Sheet.{notice}");
         if (detail.Length > 0)
         {
-            var style = Styles.Small.Left();
-            words.Add(
-                Ui.Box("Detail").With(new Label { Style = style, ReadsTags = false, Text = detail }).Sized(440, 72));
+            var text = Ui.Box("Detail").With(new Label { Style = Styles.Body, ReadsTags = false, Text = detail });
+            words.Add(Kit.Well(text.Stretched(new Margins(14, 8))).Sized(440, 88));
         }
 
         var picture = notice switch

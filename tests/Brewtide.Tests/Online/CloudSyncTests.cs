@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Platform;
 using Microsoft.Data.Sqlite;
@@ -250,6 +251,43 @@ public sealed class CloudSyncTests : IDisposable
         });
 
         Assert.Equal((true, 3), (Balance.saveLoaded, phone.Save.CurrentCoins));
+    }
+
+    [Theory]
+    [InlineData("facebook fails", true)]
+    [InlineData("facebook hangs", false)]
+    [InlineData("apple transferred", true)]
+    public void A_sign_in_that_cannot_be_resumed_does_not_hold_up_the_start(string trouble, bool usesDevice)
+    {
+        using var phone = Phone.Sharing(cloud, "home");
+        phone.SignIn("Wren", withApple: true);
+        phone.Play(5);
+
+        var broken = new BrokenSignIn(answers: trouble != "facebook hangs");
+        phone.Restart(options => options with
+        {
+            Services = real => trouble == "apple transferred"
+                ? real with { Apple = broken }
+                : real with { Facebook = broken, Apple = new BrokenSignIn(answers: true) { IsSupported = false } },
+        });
+
+        Assert.Equal((true, usesDevice), (Balance.saveLoaded, phone.Client.IsLoggedIn));
+        phone.AssertProgress(5);
+    }
+
+    [Fact]
+    public void The_save_time_comes_back_as_it_went_in_a_culture_that_puts_the_day_first()
+    {
+        using var home = Phone.Sharing(cloud, "shared");
+        Clock.Now = new DateTime(2031, 3, 5, 12, 0, 0);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("en-GB");
+        home.Play(5);
+        CultureInfo.CurrentCulture = culture;
+
+        using var away = Phone.Sharing(cloud, "shared");
+
+        Assert.Equal(3, away.Conflict!.Value.Cloud.DataTimestamp.Month);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ namespace Brewtide.Tests.Online;
 /// <summary>A game with its services and no screens. Using one makes it the thread's current game.</summary>
 internal sealed class Phone : IDisposable
 {
+    /// <summary>Just beyond the sync's time-out.</summary>
+    private const float LongestStart = 610;
+
     public Phone(HeadlessOptions? options = null)
     {
         Game = Headless.Bare(options);
@@ -97,7 +100,7 @@ internal sealed class Phone : IDisposable
             .. ServiceTemplates.All((_, cloud, keepLocal) => Conflict = (cloud, keepLocal)),
         ]);
         Scene.Load("Services");
-        Game.WaitUntil(() => Balance.saveLoaded || Balance.pendingConflictResolution, seconds: 60);
+        Game.WaitUntil(() => Balance.saveLoaded || Balance.pendingConflictResolution, seconds: LongestStart);
         Settle();
     }
 
