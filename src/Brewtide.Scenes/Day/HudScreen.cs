@@ -1,4 +1,5 @@
 using Brewtide.Shell;
+using Brewtide.Tutorial;
 using Brewtide.Stations;
 using Vexlore.UI;
 
@@ -49,7 +50,8 @@ public static class HudScreen
             eggPanelTransform = shownDrops,
         };
         pause.Clicked += frame.DidPressPause;
-        return Ui.Canvas(nameof(GameFrame), Layers.Hud, strip).With(new Group(), frame);
+        return Ui.Canvas(nameof(GameFrame), Layers.Hud, strip).With(
+            new Group(), frame, new TutorialSelectableHandler { pairs = [new() { key = "Pause", obj = pause }] });
     }
 
     private static Node Counter(string name, string icon, float width) =>

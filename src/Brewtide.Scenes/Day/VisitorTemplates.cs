@@ -83,7 +83,7 @@ public static class VisitorTemplates
         var root = new Node("Gnome");
         var entrance = root.Add(new Node("Entrance"));
         var figure = entrance.Add(new Node("Figure")).With(new Motion { Sway = 1.5f, Pulse = 0.012f, Seconds = 2.2f });
-        return root.With(new Animator().Playing(new Timeline().Scale(entrance, (0, 0.6f), (0.3f, 1, Ease.Back))), new Gnome
+        return root.With(new Animator().Playing(new Timeline().Scale(entrance, (0, 0.88f), (0.3f, 1, Ease.Back))), new Gnome
         {
             bundlename = "folk/gnome",
             emotions = [.. emotions.Select(key => new Gnome.GnomeEmotion(

@@ -1,6 +1,7 @@
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Stations;
+using Brewtide.Tutorial;
 using Vexlore.Touch;
 using static Brewtide.Scenes.FloorParts;
 
@@ -29,7 +30,11 @@ public static class ShopFloor
         (stations.addOnManager, stations.boonManager, stations.toolManager) = (addOns, boons, scroll);
         (stations.grillManager, stations.stoveManager, stations.trashBin) = (grill, stove, bin);
         stations.goblinManager = visitors;
-        return new Node("Floor")
+        var tutorialLocks = new TutorialComponentHandler
+        {
+            pairs = [new() { key = "Rack", behaviour = rack.dropArea }, new() { key = "Bin", behaviour = bin.dropArea }],
+        };
+        return new Node("Floor").With(tutorialLocks)
             .With(venue, tables, counter, rack, dispensers, addOns, boons, scroll, grill, stove, bin, Basin(), visitors);
     }
 

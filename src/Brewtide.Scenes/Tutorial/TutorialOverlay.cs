@@ -27,6 +27,6 @@ public static class TutorialOverlay
         };
         sheet.OnClick(manager.OnPointerClick);
         return new Node("Tutorial") { LocalPosition = new Vector3(0, 0, -CatcherReach) }
-            .With(new KeepAlive(), catcher, manager, canvas);
+            .With(new KeepAlive(), catcher, manager, new TutorialSaver(), canvas);
     }
 }

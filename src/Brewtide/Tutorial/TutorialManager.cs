@@ -126,7 +126,16 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IPointerTarget
 
     protected override void OnDisable() => EventManager.Existing?.RemoveListener<LoadingFinishStart>(SceneDidLoad);
 
-    private void SceneDidLoad(LoadingFinishStart e) => Canvas.Camera = Camera.Current;
+    private void SceneDidLoad(LoadingFinishStart e)
+    {
+        Canvas.Camera = Camera.Current;
+
+        // What it was showing belonged to the scene that has gone. It starts over when it is next due.
+        if (currentData?.currentState is { actions.Count: > 0 })
+        {
+            Stop();
+        }
+    }
 
     private TutorialCondition? DueToday(string moment)
     {

@@ -1,3 +1,5 @@
+using Brewtide.Framework;
+
 namespace Brewtide.Tools;
 
 /// <summary>Where on the screen a press would reach a thing, or else what is in the way.</summary>
@@ -39,10 +41,7 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle)
 
     private static Rect AreaOf(Node thing)
     {
-        var world = thing.Get<BoxCollider>()?.Bounds
-            ?? thing.Get<Box>()?.WorldRect
-            ?? thing.GetInChildren<BoxCollider>()?.Bounds
-            ?? Rect.Around(thing.Position.XY(), Vector2.Zero);
+        var world = thing.WorldArea();
         return Camera.Current is { } camera
             ? Rect.Between(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max))
             : world;

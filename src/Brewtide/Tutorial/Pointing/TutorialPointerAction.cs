@@ -1,0 +1,78 @@
+using Vexlore.Touch;
+
+namespace Brewtide.Tutorial;
+
+/// <summary>
+/// The hand that shows what to do: it taps on "Target", or carries it to "DropOn". Nothing else can be pressed meanwhile.
+/// </summary>
+public sealed class TutorialPointerAction : ScreenUIPointAction
+{
+    private const float TapSeconds = 0.9f;
+    private const float DragSeconds = 1.9f;
+    private const float FadeRate = 8;
+
+    // The course of one gesture, in fractions of it.
+    private const float PressesAt = 0.15f;
+    private const float SetsOffAt = 0.25f;
+    private const float ArrivesAt = 0.7f;
+    private const float LetsGoAt = 0.8f;
+    private const float FadesAt = 0.88f;
+
+    public required TutorialGate gate;
+    public required Group hand;
+    public required Node raised;
+    public required Node pressed;
+
+    private TutorialTarget? target;
+    private TutorialTarget? destination;
+    private float elapsed;
+
+    /// <summary>The point of the world that the hand presses; null while there is nothing that can be pressed.</summary>
+    public Vector2? From { get; private set; }
+
+    /// <summary>Where it lets go, if it drags.</summary>
+    public Vector2? To => destination?.Area?.Center;
+
+    public override void LoadTutorialActionData(TutorialActionData data, bool useSafeArea)
+    {
+        base.LoadTutorialActionData(data, useSafeArea);
+        target = new TutorialTarget(Table.TextForKey("Target") ?? throw new FormatException("The pointer has no \"Target\"."));
+        destination = Table.TextForKey("DropOn") is { } name ? new TutorialTarget(name) : null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        // While the tutorial catches taps itself, any tap will do.
+        var area = target?.Area;
+        var isReachable = area is { } there
+            && (TutorialManager.Current.boxCollider.Enabled || gate.Reaches(target!.Node!, there.Center));
+        gate.Opening = isReachable ? area : null;
+        From = gate.Opening?.Center;
+
+        if (From is { } from && TouchManager.currentTouch is null)
+        {
+            elapsed += Time.UnscaledDelta;
+            Gesture(from, To);
+        }
+        else
+        {
+            elapsed = 0;
+            Fade(shown: false);
+        }
+    }
+
+    private void Gesture(Vector2 from, Vector2? to)
+    {
+        var progress = elapsed / (to is null ? TapSeconds : DragSeconds) % 1;
+        var way = Math.Clamp((progress - SetsOffAt) / (ArrivesAt - SetsOffAt), 0, 1);
+        hand.Node.Position = Vector2.Lerp(from, to ?? from, way * way * (3 - (2 * way))).WithZ(Node.Position.Z);
+
+        var isDown = progress > PressesAt && progress < (to is null ? 0.5f : LetsGoAt);
+        pressed.SetActive(isDown);
+        raised.SetActive(!isDown);
+        Fade(shown: to is null || progress < FadesAt);
+    }
+
+    private void Fade(bool shown) =>
+        hand.Alpha = Math.Clamp(hand.Alpha + ((shown ? FadeRate : -FadeRate) * Time.UnscaledDelta), 0, 1);
+}
