@@ -131,7 +131,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IPointerTarget
         Canvas.Camera = Camera.Current;
 
         // What it was showing belonged to the scene that has gone. It starts over when it is next due.
-        if (currentData?.currentState is { actions.Count: > 0 })
+        if (currentData?.currentState is { ShowsAnything: true })
         {
             Stop();
         }

@@ -10,7 +10,7 @@ public static class Days
     private const float LongestDaySeconds = 400;
 
     /// <summary>
-    /// A player who has unlocked all that lies before this day of this venue, and has outgrown the tutorials.
+    /// A player who has unlocked all that lies before this day of this venue.
     /// The options' own save is applied last.
     /// </summary>
     /// <param name="day">As the player counts: the first is 1, and every tenth is the boss's.</param>
@@ -26,7 +26,6 @@ public static class Days
             }
 
             Catalogs.Unlocks.CheckUnlocks(save);
-            save.SkipTutorials();
             options?.Save?.Invoke(save);
         },
     };

@@ -45,6 +45,9 @@ public sealed partial class Headless : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>How many frames have been run, restarts included.</summary>
+    public long Frame { get; private set; }
+
     public IReadOnlyList<LogEntry> Logged => log;
 
     /// <summary>Every clip that has been started, oldest first.</summary>
@@ -62,6 +65,7 @@ public sealed partial class Headless : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Runtime.Step(FrameSeconds);
+            Frame++;
             ThrowIfFailed();
         }
     }
@@ -170,12 +174,17 @@ public sealed partial class Headless : IDisposable
 
     private static int Frames(float seconds) => (int)MathF.Ceiling((seconds / FrameSeconds) - 0.01f);
 
-    private static void WriteSave(Action<PlayerSaveData>? shape)
+    private void WriteSave(Action<PlayerSaveData>? shape)
     {
         if (shape is not null)
         {
             // Catalogs that shape a save read it through the instance; the game must still load its own from the file.
             var (save, slot) = (PlayerSaveData.Instance = new PlayerSaveData(), ServiceTemplates.ProgressSlot());
+            if (!Options.Tutorials)
+            {
+                save.SkipTutorials();
+            }
+
             shape(save);
             FileHelper.SaveBinaryData(DirectoryType.PersistentData, slot.directory, slot.fileName, save);
             PlayerSaveData.Instance = null!;

@@ -37,6 +37,9 @@ public sealed record HeadlessOptions
     /// <summary>Shapes the save that the game finds on its first start, beginning from a new player's.</summary>
     public Action<PlayerSaveData>? Save { get; init; }
 
+    /// <summary>Leaves the tutorials on. Otherwise they are marked as done, in a prepared save and on every journey.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Swaps platform services, at every start.</summary>
     public Func<Services, Services>? Services { get; init; }
 

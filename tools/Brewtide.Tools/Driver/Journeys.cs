@@ -1,3 +1,4 @@
+using Brewtide.Data;
 using Brewtide.Shell;
 using Vexlore.UI;
 
@@ -30,6 +31,11 @@ public static class Journeys
         if (isBooting)
         {
             game.WaitForScene(SceneNames.Title);
+        }
+
+        if (!game.Options.Tutorials && scene != SceneNames.Title)
+        {
+            PlayerSaveData.Instance.SkipTutorials();
         }
 
         if (!isBooting || scene != SceneNames.Title)

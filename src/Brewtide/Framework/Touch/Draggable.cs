@@ -116,7 +116,7 @@ public sealed class Draggable : Component, IPointerTarget, ITriggerListener
         {
             var area = dropList[i];
             var distance = Vector3.DistanceSquared(Node.Position + grip, area.Node.Position);
-            if (area.IsAlive() && area.ShouldAllowDrop(this) && distance < best)
+            if (area.IsAlive() && area.Enabled && area.ShouldAllowDrop(this) && distance < best)
             {
                 (closest, best) = (area, distance);
             }

@@ -27,7 +27,7 @@ public sealed class TutorialSpriteAction : TutorialAction
 
     public override void ExitTutorialAction() => Node.Destroy();
 
-    protected override void OnDestroy() => AssetLoader.Existing?.UnregisterLoader(bundleName, DidLoadBundle);
+    protected override void OnDestroy() => AssetLoader.Instance?.UnregisterLoader(bundleName, DidLoadBundle);
 
     private void DidLoadBundle(string bundle) => spriter.Sprite = AssetLoader.Current.ObjectForKey<Sprite>(assetName);
 }

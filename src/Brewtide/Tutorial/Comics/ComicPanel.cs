@@ -111,7 +111,7 @@ public sealed class ComicPanel : Component
     {
         if (data is not null)
         {
-            AssetLoader.Existing?.UnregisterLoader(data.location.assetBundleName, DidFinishLoading);
+            AssetLoader.Instance?.UnregisterLoader(data.location.assetBundleName, DidFinishLoading);
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class TutorialState
     [JsonIgnore]
     public List<TutorialAction> actions { get; } = [];
 
+    [JsonIgnore]
+    public bool ShowsAnything => Array.Exists(actionData, static data => data.template != TutorialAction.Unseen);
+
     public void OnEnter()
     {
         actions.Clear();
