@@ -26,7 +26,7 @@ public static class MapScene
         World(),
         new Node("Loader").With(new FrameLoader
         {
-            assetsToLoad = ["ui/kit", "ui/icons", "map/ground", "map/venues", "map/life", "map/hub", "map/cards"],
+            assetsToLoad = ["ui/kit", "ui/icons", "map/ground", "map/venues", "map/life", "map/hub", "map/cards", "folk/gnome"],
         }),
         new Node("Screens of the map").With(new FramePusher { frames = [HeaderScreen.Build, HubScreen.Build] }),
         new Node("Tutorials").With(new TutorialLoader()),

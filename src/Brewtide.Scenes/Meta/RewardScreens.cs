@@ -32,7 +32,7 @@ public static class RewardScreens
                 Ui.Text("DailyReward.Prize", Styles.Name).Pinned(Anchor.Top, 0, 14).Sized(190, 28),
                 Ui.Label("", Styles.Number with { Size = 28 })
                     .Pinned(Anchor.Bottom, 0, 18).Sized(180, 36).Out(out Label amount))
-            .Placed(554, 0, 222, 176),
+            .Named("Reward").Placed(554, 0, 222, 176),
             Kit.Well(days.Stretched(3), Showcase.Spinner(out var spinner)).Placed(0, 184, 776, 200),
             Ui.Text("DailyReward.Hint", Styles.Body.Left()).Placed(8, 392, 530, 62),
             Kit.Button("Ok", "Button.OK!").Pinned(Anchor.BottomRight).As(out var ok)).At(0, -14);

@@ -50,8 +50,14 @@ public static class TutorialTemplates
         var pressed = Ui.Box("Pressed", ripple, Hand("tutorial_hand_pressed")).Sized(0, 0).Hidden();
         var hand = Ui.Box("Hand", raised, pressed).Sized(0, 0).SortedAt(HandOrder);
         var gate = new TutorialGate { patienceSeconds = PointerPatience };
-        return Ui.Box("Pointer", hand).Stretched().With(
-            gate, new TutorialPointerAction { gate = gate, hand = hand.Add(new Group { Alpha = 0 }), raised = raised, pressed = pressed });
+        return Ui.Box("Pointer", Arrow().Hidden().As(out var arrow), hand).Stretched().With(gate, new TutorialPointerAction
+        {
+            gate = gate,
+            hand = hand.Add(new Group { Alpha = 0 }),
+            raised = raised,
+            pressed = pressed,
+            arrow = arrow,
+        });
 
         // The finger's tip is on the parent's origin.
         static Node Hand(string sprite) => Ui.Image(sprite).At(32, -40);
@@ -63,9 +69,7 @@ public static class TutorialTemplates
         Ui.Box("Shield").Stretched().With(new TutorialGate { patienceSeconds = ShieldPatience }, new ScreenUIPointAction());
 
     [Template]
-    public static Node TutorialArrow() =>
-        Ui.Box("Arrow", Ui.Image("tutorial_arrow").At(0, 48).With(new Motion { Bob = 8, Seconds = 0.8f, UsesRealTime = true }))
-            .Sized(0, 0).With(new ScreenUIPointAction());
+    public static Node TutorialArrow() => Arrow().With(new ScreenUIPointAction());
 
     [Template]
     public static Node TutorialCircle() => Shade(Shaders.CircleCutout, out var image)
@@ -82,6 +86,10 @@ public static class TutorialTemplates
     [Template]
     public static Node TutorialSprite() =>
         new Node("Sprite").With(new SpriteRenderer { SortingOrder = GnomeOrder }, new TutorialSpriteAction());
+
+    private static Node Arrow() =>
+        Ui.Box("Arrow", Ui.Icon("tutorial_arrow", 56).At(0, 26).With(new Motion { Bob = 7, Seconds = 0.8f, UsesRealTime = true }))
+            .Sized(0, 0);
 
     private static Node Shade(Shader shader, out Image image)
     {

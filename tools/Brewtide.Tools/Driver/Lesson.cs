@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Brewtide.Data;
+using Brewtide.Meta;
 using Brewtide.Shell;
 using Brewtide.Tutorial;
 
@@ -12,6 +13,7 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
 {
     private const float LongestWaitSeconds = 400;
 
+    private static readonly DateTime InASeason = new(2026, 4, 10, 12, 0, 0);
     private static readonly Lazy<List<Lesson>> all = new(Read);
 
     /// <summary>The first call runs a game of its own, so none may be running on this thread.</summary>
@@ -30,12 +32,19 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
     public HeadlessOptions Due(HeadlessOptions? options = null) => (options ?? new()) with
     {
         Tutorials = true,
+        Now = InASeason,
         Save = save =>
         {
             var (venue, completedDays) = When();
             Days.At(venue, completedDays + 1).Save!(save);
             save.SkipTutorials();
+            DailyGoal.Begin(Catalogs.DailyTasks.GetRandomDailyTask(venue + 1)!);
             save.SetKeyValue(Entry.completeKey, 0);
+            foreach (var pair in SavedByTheOneBefore())
+            {
+                save.SetKeyValue(pair.key, pair.AsInt);
+            }
+
             foreach (var pair in Conditions().Where(pair => !pair.Evaluate(save)))
             {
                 save.SetKeyValue(pair.key, pair.level);
@@ -49,6 +58,11 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
     public void Begin(Headless game)
     {
         game.GoTo(Moment is "START" or "END" ? SceneNames.Game : SceneNames.Map);
+        if (Tutorials.Boosters.EventForKey(Key) is not null)
+        {
+            game.Tap("QuickPlay");
+        }
+
         game.WaitUntil(() => TutorialManager.Current.currentEvent?.tutorialKey == Key, LongestWaitSeconds, $"the tutorial {Key}");
     }
 
@@ -63,6 +77,10 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
 
     [GeneratedRegex(@"^VENUE(?<venue>\d)_DAY(?<days>\d+)_(?<moment>\w+)$")]
     private static partial Regex DayKey();
+
+    private IEnumerable<ActionKeyPair> SavedByTheOneBefore() => Tutorials.All.TakeWhile(entry => entry != Entry).TakeLast(1)
+        .SelectMany(entry => entry.data.states).SelectMany(state => state.actionData)
+        .Where(action => action.key == TutorialSaver.SaveAction).SelectMany(action => action.table);
 
     private IEnumerable<EventConditionPair> Conditions() =>
         (Entry as TutorialEventCondition)?.showConditions.SelectMany(list => list.conditionPairs) ?? [];

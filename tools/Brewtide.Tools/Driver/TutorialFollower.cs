@@ -19,12 +19,12 @@ public static class TutorialFollower
     private static TutorialPointerAction? Hand => Scene.Find<TutorialPointerAction>() is { From: not null } hand ? hand : null;
 
     private static bool IsAskedToTap =>
-        Scene.Find<TextBubbleAction>() is { secondaryText.Enabled: true } || Scene.Find<ComicManager>() is { text.Color.A: 1 };
+        Scene.Find<TextBubbleAction>() is { secondaryText.Enabled: true } || Scene.Find<ComicManager>() is { text.Color.A: 1, page.currentPanel.IsDoneAnimating: true };
 
     /// <summary>Makes the one move that is shown, or lets a frame pass if there is none. True if it moved.</summary>
     public static bool FollowOnce(this Headless game)
     {
-        game.Step();
+        game.Runtime.MakeCurrent();
         if (Hand is { From: { } from } hand)
         {
             var to = hand.To;
@@ -44,6 +44,7 @@ public static class TutorialFollower
             return true;
         }
 
+        game.Step();
         return false;
     }
 

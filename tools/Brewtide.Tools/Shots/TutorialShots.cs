@@ -28,6 +28,7 @@ public sealed class TutorialShots : IShots
     {
         lesson.Begin(game);
         game.FollowTutorial(until: () => Lesson.State == state);
+        game.WaitUntil(() => Lesson.State == state, seconds: 0);
         game.TryWaitUntil(() => TutorialFollower.IsAsked, seconds: 2);
         game.Wait(SettleSeconds);
     })

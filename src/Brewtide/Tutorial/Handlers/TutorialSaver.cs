@@ -6,13 +6,15 @@ namespace Brewtide.Tutorial;
 /// <summary>Lets a script write whole numbers into the save.</summary>
 public sealed class TutorialSaver : Component
 {
+    public const string SaveAction = "SaveParameterValue";
+
     protected override void OnEnable() => EventManager.Instance?.AddListener<TutorialActionEvent>(DidReceiveAction);
 
     protected override void OnDisable() => EventManager.Existing?.RemoveListener<TutorialActionEvent>(DidReceiveAction);
 
     private void DidReceiveAction(TutorialActionEvent e)
     {
-        if (e.eventKey != "SaveParameterValue")
+        if (e.eventKey != SaveAction)
         {
             return;
         }

@@ -10,6 +10,7 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
     private const float TapSeconds = 0.9f;
     private const float DragSeconds = 1.9f;
     private const float FadeRate = 8;
+    private const float HighestArrow = 0.7f;
 
     // The course of one gesture, in fractions of it.
     private const float PressesAt = 0.15f;
@@ -22,6 +23,9 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
     public required Group hand;
     public required Node raised;
     public required Node pressed;
+
+    /// <summary>Hangs over the place to drop on, also while the player drags.</summary>
+    public required Node arrow;
 
     private TutorialTarget? target;
     private TutorialTarget? destination;
@@ -48,6 +52,7 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
             && (TutorialManager.Current.boxCollider.Enabled || gate.Reaches(target!.Node!, there.Center));
         gate.Opening = isReachable ? area : null;
         From = gate.Opening?.Center;
+        MarkDestination();
 
         if (From is { } from && TouchManager.currentTouch is null)
         {
@@ -58,6 +63,16 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
         {
             elapsed = 0;
             Fade(shown: false);
+        }
+    }
+
+    private void MarkDestination()
+    {
+        var area = destination?.Area;
+        arrow.SetActive(area is not null);
+        if (area is { } place)
+        {
+            arrow.Position = new Vector3(place.Center.X, Math.Min(place.Max.Y, place.Center.Y + HighestArrow), Node.Position.Z);
         }
     }
 
