@@ -1,0 +1,223 @@
+using Brewtide.Constants;
+using Brewtide.Data;
+using Brewtide.Framework;
+using Brewtide.Shell;
+using Brewtide.Stations;
+using Brewtide.Tutorial;
+using Vexlore.Touch;
+
+namespace Brewtide.Tests.Tutorial;
+
+/// <summary>The game's own tutorials, played by following the pointer.</summary>
+public sealed class LessonTests
+{
+    public static TheoryData<string> Lessons => [.. Lesson.All.Select(lesson => lesson.Name)];
+
+    private static PlayerSaveData Save => PlayerSaveData.Instance;
+
+    [Fact]
+    public void ANewcomerIsLedFromTheTitleThroughTheFirstDayIntoTheSecond()
+    {
+        using var game = Journeys.StartIn(SceneNames.Title, new() { Tutorials = true });
+        game.Tap("Okay");
+        game.Tap("Play");
+        game.WaitForScene(SceneNames.Comics);
+        game.FollowTutorial();
+
+        foreach (var key in (string[])["VENUE0_DAY0_START", "VENUE0_DAY1_END", "VENUE0_DAY1_SHOPENTER", "VENUE0_DAY1_START"])
+        {
+            game.WaitUntil(() => TutorialManager.IsRunning, seconds: 200);
+            Assert.Equal(key, TutorialManager.Current.currentEvent?.tutorialKey);
+            Assert.True(key != "VENUE0_DAY1_START" || FloorPlay.DispenserOf(FillColorNames.Yellow).currentAmount == 0);
+            game.FollowTutorial();
+        }
+
+        game.WaitUntil(() => FloorPlay.DispenserOf(FillColorNames.Yellow).currentAmount == 6);
+        Assert.Equal(2, Save.LevelForKey("RED_DISP_LEVEL"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void APennilessPlayerWithDryDispensersWhoFumblesAtEveryStepGetsThrough(string name)
+    {
+        var lesson = Lesson.Named(name);
+        using var game = Headless.Start(lesson.Due(new() { Save = DrainDispensers }));
+        lesson.Begin(game);
+        var visited = new List<string>();
+        while (Lesson.State is { } state)
+        {
+            visited.Add(state);
+            game.Step();
+            Fumble(game, state);
+            game.FollowTutorial(until: () => Lesson.State != state);
+        }
+
+        Assert.Equal(lesson.States, visited.Intersect(lesson.States));
+        Assert.True(lesson.Entry.IsDone(Save));
+        game.Step();
+        Assert.Empty(Scene.FindAll<TutorialAction>());
+        if (lesson.Key.EndsWith("_START", StringComparison.Ordinal))
+        {
+            AssertTheShopIsOpen(game);
+        }
+    }
+
+    [Theory]
+    [InlineData("first-day")]
+    [InlineData("first-upgrade")]
+    [InlineData("guests")]
+    [InlineData("lucky-day")]
+    public void QuittingAtAnyStepLeavesAWayOnAndWinsNoSecondGift(string name)
+    {
+        var lesson = Lesson.Named(name);
+        foreach (var state in lesson.States)
+        {
+            using var game = Headless.Start(lesson.Due());
+            lesson.Begin(game);
+            game.FollowTutorial(until: () => Lesson.State == state);
+            game.Restart(killed: true);
+            game.WaitForScene(SceneNames.Title);
+            if (!lesson.Entry.IsDone(Save))
+            {
+                Assert.Equal(0, Gifts());
+                lesson.Begin(game);
+                game.FollowTutorial();
+            }
+
+            Assert.True(lesson.Entry.IsDone(Save));
+            Assert.Equal(name == "first-day" ? 0 : 1, Gifts());
+        }
+
+        static float Gifts() => (Save.CurrentCoins / 95f) + (Save.LevelForKey("RED_DISP_LEVEL") - 1)
+            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.guests.Sum(guest => Save.GetGuestLevel(guest.key));
+    }
+
+    [Fact]
+    public void TheCoinMagnetLeavesTheThiefSomethingToSteal()
+    {
+        var lesson = Lesson.Named("thief");
+        using var game = Journeys.StartIn(SceneNames.Title, lesson.Due(new() { Save = save => save.AddBooster(BoosterEnum.COIN_MAGNET, 1) }));
+        GameDataManager.Current.SelectBooster(BoosterEnum.COIN_MAGNET, true);
+        lesson.Begin(game);
+        game.FollowTutorial();
+        Assert.True(lesson.Entry.IsDone(Save));
+    }
+
+    [Fact]
+    public void AScreenThatNoScriptExpectsCanBeAnsweredAndTheLessonGoesOn()
+    {
+        var lesson = Lesson.Named("first-upgrade");
+        using var game = Headless.Start(lesson.Due());
+        lesson.Begin(game);
+        game.WaitUntil(() => TutorialFollower.IsAsked);
+
+        BTFrameManager.Instance.ShowExit();
+        game.Wait(5);
+        Assert.False(TutorialFollower.IsAsked);
+        game.Tap("Close");
+
+        game.FollowTutorial();
+        Assert.True(lesson.Entry.IsDone(Save));
+    }
+
+    [Fact]
+    public void ALessonGoesWithItsSceneAndStartsOverWhenItIsNextDue()
+    {
+        var lesson = Lesson.Named("first-day");
+        using var game = Headless.Start(lesson.Due());
+        lesson.Begin(game);
+
+        game.GoTo(SceneNames.Title);
+        Assert.Empty(Scene.FindAll<TutorialAction>());
+        Assert.False(TutorialManager.IsRunning);
+
+        lesson.Begin(game);
+        Assert.Equal("welcome", Lesson.State);
+    }
+
+    [Fact]
+    public void TheCheckNamesUnknownKeysMissingTextsAndJumpsToNowhere()
+    {
+        using var game = Headless.Bare();
+        var findings = new Findings(game);
+        TutorialCheck.CheckScript(findings, "x", Scripted.Script("""
+            { "key": "a", "exitCondition": "DID_COOK_SOUP", "navigationConditions": { "DID_COOK_GECKO": "b" }, "actionData": [
+              { "key": "Dance" }, { "key": "Bubble", "template": "TutorialBubble", "table": { "PrimaryText": "Tutorial.Nope" } } ] }
+            """));
+
+        Assert.Collection(
+            findings.Faults,
+            fault => Assert.Contains("DID_COOK_SOUP", fault),
+            fault => Assert.Contains("\"b\"", fault),
+            fault => Assert.Contains("Dance", fault),
+            fault => Assert.Contains("Tutorial.Nope", fault));
+    }
+
+    private static void DrainDispensers(PlayerSaveData save)
+    {
+        foreach (var colour in (string[])["RED", "YELLOW", "BLUE"])
+        {
+            save.SetKeyValue(SaveKeys.InVenue(save.GetCurrentVenue(), $"{colour}_DISPENSER"), 99);
+        }
+    }
+
+    /// <summary>Escape, a switch to another app, taps all over the screen, and a drop on every wrong place.</summary>
+    private static void Fumble(Headless game, string state)
+    {
+        if (Scene.Find<TutorialGate>() is null && !TutorialFollower.IsAsked)
+        {
+            return;
+        }
+
+        game.Back();
+        game.LoseFocus();
+        game.RegainFocus();
+        if (TutorialManager.Current.tapSheet.ActiveSelf || Lesson.State != state)
+        {
+            return;
+        }
+
+        game.TryWaitUntil(() => Lesson.State != state || Scene.Find<TutorialPointerAction>() is not { From: null }, seconds: 3);
+        for (var spot = 0; spot < 60 && Lesson.State == state; spot++)
+        {
+            var point = Screen.Size * new Vector2(((spot % 10) + 0.5f) / 10, ((spot / 10) + 0.4f) / 5.5f);
+            if (Scene.Find<TutorialGate>()?.Opening?.Contains(Camera.Main.ScreenToWorld(point)) != true)
+            {
+                game.TapAt(point);
+            }
+        }
+
+        if (Lesson.State == state && Scene.Find<TutorialPointerAction>() is { To: { } right } hand)
+        {
+            var places = Scene.FindAll<DropArea>().Select(area => area.Node.WorldArea()).Where(area => !area.Contains(right));
+            foreach (var place in places.ToList().TakeWhile(_ => Lesson.State == state))
+            {
+                game.WaitUntil(() => hand.From is not null);
+                game.PressAt(Camera.Main.WorldToScreen(hand.From!.Value));
+                game.MoveTo(Camera.Main.WorldToScreen(place.Center));
+                game.Release();
+                game.Wait(0.2f);
+            }
+        }
+    }
+
+    /// <summary>Every lock is undone: customers come, a mistake can be made and washed away, and the day ends.</summary>
+    private static void AssertTheShopIsOpen(Headless game)
+    {
+        game.WaitUntil(() => FloorPlay.DispenserOf(FillColorNames.Blue) is { IsRefilling: false });
+        if (FloorPlay.DispenserOf(FillColorNames.Blue) is { currentAmount: 0 } dry)
+        {
+            game.Tap(dry.Node);
+            game.WaitUntil(() => !dry.IsRefilling);
+        }
+
+        var cup = game.Mix(0, FillColorNames.Blue);
+        Assert.NotNull(cup.fillData);
+        game.Drag(cup.Node, game.WaitFor("WashBasin"));
+        game.WaitUntil(() => !cup.IsAlive());
+        Assert.All(Scene.FindAll<DropArea>(includeInactive: true), area => Assert.True(area.Enabled));
+        Assert.True(game.CanTap("Pause"));
+        game.WaitUntil(() => Service.Area.customers.Values.Any(customer => customer.IsAlive() && customer.canReceiveOrder), seconds: 30);
+        game.WaitForEvaluation();
+    }
+}
