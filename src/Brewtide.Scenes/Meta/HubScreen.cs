@@ -7,7 +7,9 @@ namespace Brewtide.Scenes;
 /// <summary>The plank along the foot of the map, with the menu and the play button on it.</summary>
 public static class HubScreen
 {
-    private const float SlideSeconds = 0.3f;
+    /// <summary>No quicker than the header: once the hub has shown, tutorials take the next screen that shows for the player's.</summary>
+    private const float ShowSeconds = 0.45f;
+    private const float HideSeconds = 0.3f;
     private const float SlideDistance = 170;
     private const float ButtonStep = 116;
     private const float ButtonSize = 76;
@@ -46,8 +48,8 @@ public static class HubScreen
             id = FrameIds.Map,
             movingTransform = bar.Box(),
             hiddenPosition = new Vector2(0, -SlideDistance),
-            showDuration = SlideSeconds,
-            hideDuration = SlideSeconds,
+            showDuration = ShowSeconds,
+            hideDuration = HideSeconds,
             upgradesNotif = upgrades,
             upgradesNotifText = upgradeCount,
             achvNotif = achievements,

@@ -25,7 +25,7 @@ public static class RewardScreens
                     .Stretched(24, 44, 24, 58).Out(out Label task),
                 Showcase.Timer().Pinned(Anchor.Bottom, 0, 18).Out("Time", out Label time),
                 Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 56).Turned(12).Hidden().Out(out Image stamp))
-            .Placed(0, 2, 546, 170),
+            .Named("Goal").Placed(0, 2, 546, 170),
             Kit.Panel(
                 "card_gold",
                 Ui.Box("Rays", Showcase.Prize(null, 230).Out("Prize", out Image prize)).Stretched(10, 10, 10, 16).Clipped(),

@@ -89,7 +89,7 @@ public sealed class LessonTests
         }
 
         static float Gifts() => (Save.CurrentCoins / 95f) + (Save.LevelForKey("RED_DISP_LEVEL") - 1)
-            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.guests.Sum(guest => Save.GetGuestLevel(guest.key));
+            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
     }
 
     [Fact]

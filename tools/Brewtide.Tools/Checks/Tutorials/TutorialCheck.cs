@@ -48,6 +48,11 @@ public sealed class TutorialCheck : ICheck
 
     private static IEnumerable<string> FaultsOf(TutorialActionData action)
     {
+        if (action.template.Build().Get<TutorialAction>() is null)
+        {
+            yield return $"shows {action.key}, whose template is no action";
+        }
+
         // The key of an action that shows something is only its name.
         if (action.template == TutorialAction.Unseen && !TutorialVocabulary.Actions.Contains(action.key))
         {

@@ -43,7 +43,7 @@ public static class TutorialVocabulary
             .. Join(["DID_MIX_COLOR"], Enumerable.Range(1, FillValues - 1).Select(value => $"{value}")),
             .. Join(["DID_ADD", "DID_COOK"], snacks),
             .. Join(["DID_SELECT", "DID_BUY"], upgrades),
-            .. Join(["DID_CLAIM"], Catalogs.Achievements.achievements.Select(achievement => achievement.key)),
+            .. Join(["DID_CLAIM"], Catalogs.Achievements.achievementsList.Select(achievement => achievement.key)),
         ];
     }
 
