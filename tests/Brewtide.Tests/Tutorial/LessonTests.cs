@@ -33,7 +33,7 @@ public sealed class LessonTests
         }
 
         game.WaitUntil(() => FloorPlay.DispenserOf(FillColorNames.Yellow).currentAmount == 6);
-        Assert.Equal(2, Save.LevelForKey("RED_DISP_LEVEL"));
+        Assert.Equal(3, Scene.Find<CupArea>()!.activeCups.Length);
     }
 
     [Theory]
@@ -88,7 +88,8 @@ public sealed class LessonTests
             Assert.Equal(name == "first-day" ? 0 : 1, Gifts());
         }
 
-        static float Gifts() => (Save.CurrentCoins / 95f) + (Save.LevelForKey("RED_DISP_LEVEL") - 1)
+        static float Gifts() => (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(2))
+            + (Save.LevelForKey(SaveKeys.MixingCupCount) - 1)
             + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
     }
 
@@ -204,6 +205,7 @@ public sealed class LessonTests
     /// <summary>Every lock is undone: customers come, a mistake can be made and washed away, and the day ends.</summary>
     private static void AssertTheShopIsOpen(Headless game)
     {
+        game.Wait(1);
         game.WaitUntil(() => FloorPlay.DispenserOf(FillColorNames.Blue) is { IsRefilling: false });
         if (FloorPlay.DispenserOf(FillColorNames.Blue) is { currentAmount: 0 } dry)
         {

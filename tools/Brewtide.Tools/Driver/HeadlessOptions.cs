@@ -37,7 +37,7 @@ public sealed record HeadlessOptions
     /// <summary>Shapes the save that the game finds on its first start, beginning from a new player's.</summary>
     public Action<PlayerSaveData>? Save { get; init; }
 
-    /// <summary>Leaves the tutorials on. Otherwise they are marked as done, in a prepared save and on every journey.</summary>
+    /// <summary>Leaves the tutorials on. Otherwise they are marked as done, in a prepared save or else on leaving the title.</summary>
     public bool Tutorials { get; init; }
 
     /// <summary>Swaps platform services, at every start.</summary>

@@ -33,7 +33,7 @@ public static class Journeys
             game.WaitForScene(SceneNames.Title);
         }
 
-        if (!game.Options.Tutorials && scene != SceneNames.Title)
+        if (game.Options is { Tutorials: false, Save: null } && scene != SceneNames.Title)
         {
             PlayerSaveData.Instance.SkipTutorials();
         }
