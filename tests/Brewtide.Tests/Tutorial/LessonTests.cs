@@ -88,8 +88,8 @@ public sealed class LessonTests
             Assert.Equal(name == "first-day" ? 0 : 1, Gifts());
         }
 
-        static float Gifts() => (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(2))
-            + (Save.LevelForKey(SaveKeys.MixingCupCount) - 1)
+        static float Gifts() => (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(1))
+            + Save.LevelForKey(SaveKeys.MixingCupCount)
             + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
     }
 

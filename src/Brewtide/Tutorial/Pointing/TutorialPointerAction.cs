@@ -11,6 +11,7 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
     private const float DragSeconds = 1.9f;
     private const float FadeRate = 8;
     private const float HighestArrow = 0.7f;
+    private const float LowestFinger = 0.16f;
 
     // The course of one gesture, in fractions of it.
     private const float PressesAt = 0.15f;
@@ -81,6 +82,10 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
         var progress = elapsed / (to is null ? TapSeconds : DragSeconds) % 1;
         var way = Math.Clamp((progress - SetsOffAt) / (ArrivesAt - SetsOffAt), 0, 1);
         hand.Node.Position = Vector2.Lerp(from, to ?? from, way * way * (3 - (2 * way))).WithZ(Node.Position.Z);
+
+        // At the foot of the screen there is no room beneath the finger, so the hand comes from above.
+        var isLow = to is null && Camera.Main.WorldToViewport(from.WithZ()).Y < LowestFinger;
+        hand.Node.LocalScale = new Vector3(1, isLow ? -1 : 1, 1);
 
         var isDown = progress > PressesAt && progress < (to is null ? 0.5f : LetsGoAt);
         pressed.SetActive(isDown);
