@@ -33,6 +33,20 @@ public sealed class AssetLoadingTests : FrameworkTest
     }
 
     [Fact]
+    public void ABundleUnloadedByItsOwnCallbackIsReadAgain()
+    {
+        loader.LoadAssetBundle(Icons, name =>
+        {
+            loader.UnloadBundle(name);
+            loader.LoadAssetBundle(name, Heard.Add);
+        });
+
+        Game.Wait(1);
+
+        AssertHeard(Icons);
+    }
+
+    [Fact]
     public void WhatIsMissingOrFailsGetsOneLineAndTheQueueGoesOn()
     {
         var failures = Game.FailuresOf(() =>

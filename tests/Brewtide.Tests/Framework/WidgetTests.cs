@@ -124,6 +124,55 @@ public sealed class WidgetTests : FrameworkTest
     }
 
     [Fact]
+    public void ASwipeBesideTheViewTurnsThePageForAnOwnerThatChecks()
+    {
+        var snap = Pager(pages: 2);
+        Spawn(new Host()).StartRoutine(Watch());
+
+        Game.PressAt(new Vector2(200, 20));
+        Game.MoveTo(new Vector2(150, 30));
+        Game.Release();
+        Game.Wait(2);
+
+        Assert.Equal(1, snap.CurrentScreen());
+
+        IEnumerator<Wait> Watch()
+        {
+            while (true)
+            {
+                snap.CheckTouch();
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-0.2f, 0)]
+    [InlineData(0.25f, 0.25f)]
+    [InlineData(1.7f, 1)]
+    public void ProgressStopsAtItsEnds(float progress, float shown)
+    {
+        var bar = new ProgressBar { fillImage = Spawn(new Image()) };
+        var point = new TexturedProgressPoint
+        {
+            toPosition = Ui.Box("Marker").Box(),
+            toPositionFlicker = Ui.Box("Flicker").Box(),
+            background = Ui.Box("Back").Box(),
+            backgroundFlicker = Ui.Box("BackFlicker").Box(),
+            endPoint = new(100, 0),
+            textEnd = new(-40, 0),
+            offset = new(5, 0),
+        };
+
+        bar.SetProgress(progress);
+        point.SetProgress(progress);
+
+        Assert.Equal(
+            (shown, shown * 100, 5 - (shown * 40)),
+            (bar.fillImage.FillAmount, point.toPositionFlicker.AnchoredPosition.X, point.background.AnchoredPosition.X));
+    }
+
+    [Fact]
     public void ASinglePageRestsAtTheStart()
     {
         Pager(pages: 1).NextScreen();

@@ -47,13 +47,12 @@ public sealed class AssetTaskList<T>(Component caller) where T : AssetTaskObject
             var read = Bundle.LoadFile(PathNameToBundle(item.Bundlename));
             yield return read;
 
-            if (queue.Contains(item))
+            if (queue.Remove(item))
             {
-                // It counts as loaded first, so that a callback that asks for it again is answered too.
+                // It is loaded and out of the queue first, so that a callback that asks for it again is answered too.
                 item.bundle = read.Bundle;
                 loadedBundlenames.Add(item.Bundlename);
                 item.DidFinishLoad();
-                queue.Remove(item);
             }
 
             yield return Wait.Frame;

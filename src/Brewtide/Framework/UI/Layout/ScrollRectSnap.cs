@@ -21,12 +21,19 @@ public sealed class ScrollRectSnap : BoxComponent, IUiDragHandler
     public int _fastSwipeTarget = 30;
     public int FastSwipeThreshold = 100;
 
+    // What CheckTouch takes for a swipe: longer than so many pixels, and over within so many seconds.
+    public float minSwipeDist = 20;
+    public float maxSwipeTime = 100;
+
     private readonly List<Vector3> _positions = [];
     private int _screens = 1;
     private Vector3? _lerp_target;
     private int _dragStartFrame;
     private Vector3 _startPosition;
     private int _currentScreen;
+    private Vector2 fingerStartPos;
+    private float fingerStartTime;
+    private bool isSwipe;
 
     private ScrollView View => field ??= Node.Require<ScrollView>();
 
@@ -81,6 +88,26 @@ public sealed class ScrollRectSnap : BoxComponent, IUiDragHandler
         if (HasPage(index))
         {
             _lerp_target = _positions[index];
+        }
+    }
+
+    /// <summary>For an owner that calls it every frame: turns the page on a sideways swipe anywhere on the screen.</summary>
+    public void CheckTouch()
+    {
+        if (Pointer.WentDown)
+        {
+            (isSwipe, fingerStartPos, fingerStartTime) = (true, Pointer.Position, Time.Now);
+            _currentScreen = CurrentScreen();
+        }
+
+        if (isSwipe && !Pointer.IsDown)
+        {
+            isSwipe = false;
+            var travel = Pointer.Position - fingerStartPos;
+            if (Time.Now - fingerStartTime < maxSwipeTime && MathF.Abs(travel.X) > MathF.Max(minSwipeDist, MathF.Abs(travel.Y)))
+            {
+                TurnTo(_currentScreen - MathF.Sign(travel.X));
+            }
         }
     }
 
