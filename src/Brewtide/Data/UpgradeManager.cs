@@ -22,7 +22,7 @@ public sealed class UpgradeManager : Component, IFrameLoad
     public IStation? counter;
     public IStation? spineRecycler;
 
-    public static UpgradeManager? Instance => s_instance.Value;
+    public static UpgradeManager? Instance => s_instance.Value.IfAlive();
 
     public void Initialize() { }
 
@@ -52,7 +52,7 @@ public sealed class UpgradeManager : Component, IFrameLoad
 
     protected override void OnCreate()
     {
-        if (s_instance.Value.IsAlive())
+        if (Instance is not null)
         {
             Node.Destroy();
         }

@@ -21,6 +21,20 @@ public sealed class CatalogCheckTests
             Rule("MEAT_UNLOCK").conditionPair = new("VENUE9_DAYS"),
         ["unlocks.json: WHITE_DISP_UNLOCK leaves WHITE_DISP_CAPACITY"] = () =>
             Rule("WHITE_DISP_UNLOCK").unlocks = [new("WHITE_DISP_UNLOCK")],
+        ["unlocks.json: the rule for MEAT_UNLOCK sets MEAT_PRISE"] = () =>
+            Rule("MEAT_UNLOCK").unlocks[^1] = new("MEAT_PRISE"),
+        ["unlocks.json: the rule for GRILL_LEVEL can never fire"] = () => Catalogs.Unlocks.unlocks[^1] =
+            new() { conditionPair = new("VENUE0_DAY", 3), unlocks = [new("GRILL_LEVEL", 2)] },
+        ["dispensers.json: RED_DISP_CAPACITY holds something that is no whole number"] = () =>
+            Catalogs.Dispensers.dispensers[0].capacity = new("2/2/2.5/3/4/5/6/7"),
+        ["upgrades.json: ARRIVAL_VENUE6 has 0 entries"] = () =>
+            Catalogs.Upgrades.arrivalRate = Catalogs.Upgrades.arrivalRate[..6],
+        ["availability.json: Vexlo needs both visitors"] = () => Catalogs.Availability.GetAvailableItems(5).othersKeys = [],
+        ["add-ons.json: CONDIMENT_1 has the index of another kind"] = () => Catalogs.AddOns.addOnBlueprint[0].index = 3,
+        ["potions.json: Red cannot be told from Pink"] = () =>
+            Catalogs.Potions.FillForKey(9).primary = Catalogs.Potions.FillForKey(1).primary,
+        ["daily-tasks.json: PIES_SOLD_KEY is no whole number"] = () =>
+            Catalogs.DailyTasks.TaskList[0] = Catalogs.DailyTasks.TaskList[0] with { dayDataTracked = "PIES_SOLD_KEY" },
         ["achievements.json: STATS_NAPS is not a statistic"] = () =>
             Catalogs.Achievements.achievementsList[0].conditionKey = "STATS_NAPS",
     };

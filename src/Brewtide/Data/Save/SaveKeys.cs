@@ -40,6 +40,12 @@ public static class SaveKeys
     public static string[] VenueUpgrades(int venue) =>
         [DurationUpgrade(venue), PatienceUpgrade(venue), TipUpgrade(venue), ArrivalUpgrade(venue)];
 
+    /// <summary>
+    /// A base colour comes with its dispenser, as "RED_DISP_UNLOCK"; a mix is learnt, as "ORANGE_FILL_UNLOCK".
+    /// </summary>
+    public static string FillUnlock(FillColorNames colour) =>
+        $"{colour.ToString().ToUpperInvariant()}_{(int.IsPow2((int)colour) ? "DISP" : "FILL")}_UNLOCK";
+
     public static string BoosterStock(BoosterEnum booster) => $"BOOSTER_{booster}";
 
     /// <summary>Where an amount of the currency is kept; null for coins and boosters, which are kept otherwise.</summary>

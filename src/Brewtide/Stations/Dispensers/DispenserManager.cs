@@ -86,7 +86,7 @@ public sealed class DispenserManager : Station
     public void CheckAvailableFills()
     {
         availableFills = [];
-        foreach (var colour in Colours.Where(colour => Floor.Level(UnlockKeyOf(colour)) > 0))
+        foreach (var colour in Colours.Where(colour => Floor.Level(SaveKeys.FillUnlock(colour)) > 0))
         {
             FilterAvailableFill((short)colour);
         }
@@ -120,12 +120,6 @@ public sealed class DispenserManager : Station
                 break;
         }
     }
-
-    /// <summary>
-    /// A base colour comes with its dispenser, as "RED_DISP_UNLOCK"; a mix is learnt, as "ORANGE_FILL_UNLOCK".
-    /// </summary>
-    private static string UnlockKeyOf(FillColorNames colour) =>
-        $"{colour.ToString().ToUpperInvariant()}_{(int.IsPow2((int)colour) ? "DISP" : "FILL")}_UNLOCK";
 
     private DispenserLevelList LevelsOf(string dispenserKey)
     {

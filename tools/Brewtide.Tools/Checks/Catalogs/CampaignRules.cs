@@ -8,10 +8,16 @@ namespace Brewtide.Tools;
 /// </summary>
 internal sealed class CampaignRules(CatalogReport report)
 {
+    public static readonly string[] Visitors = ["GOBLIN_THIEF_UNLOCK", "EVIL_EYE_UNLOCK"];
+
     private const int DaysInEachVenue = VenueData.BossOrderCount * VenueData.DaysPerBoss;
+
+    /// <summary>The longest wait for something new, while a venue still has something new to bring.</summary>
+    private const int LongestLull = 10;
 
     private readonly PlayerSaveData save = new();
     private readonly List<Tuned> traits = [.. Tuned.All];
+    private readonly HashSet<UnlockCondition> reached = [];
 
     public static void Check(CatalogReport report) => new CampaignRules(report).Walk();
 
@@ -21,30 +27,44 @@ internal sealed class CampaignRules(CatalogReport report)
         .. venue.gemKeys, .. venue.runeKeys, .. venue.toolKeys,
     ];
 
-    private static string UnlockKeyOf(int fill) =>
-        $"{(FillColorNames)fill}_{(int.IsPow2(fill) ? "DISP" : "FILL")}_UNLOCK".ToUpperInvariant();
-
-    private static IEnumerable<int> BaseColoursIn(int fill) =>
-        Enum.GetValues<FillColorNames>().Cast<int>().Where(colour => int.IsPow2(colour) && (fill & colour) != 0);
-
     private bool Has(string key) => key != "" && save.LevelForKey(key) > 0;
 
     private void Walk()
     {
-        foreach (var venue in VenueRules.Playable)
+        foreach (var (venue, stations) in VenueRules.Playable.Zip(Catalogs.Availability.orderAvailabilityList))
         {
-            var stations = Catalogs.Availability.GetAvailableItems(venue.index);
+            var lastNews = 0;
             CheckStations(stations);
             save.SetKeyValue(SaveKeys.VenuesUnlocked, venue.index + 1);
             for (var day = 0; day < DaysInEachVenue; day++)
             {
                 save.SetKeyValue(SaveKeys.VenueDays(venue.index), day);
-                Catalogs.Unlocks.CheckUnlocks(save);
+                if (ApplyRules())
+                {
+                    report.Require(
+                        day - lastNews <= LongestLull,
+                        Catalogs.Unlocks,
+                        $"{venue.name} has nothing new from day {lastNews} to day {day}");
+                    lastNews = day;
+                }
+
                 CheckDay(venue, stations, day);
             }
         }
 
+        CheckRules();
         CheckEnd();
+    }
+
+    private bool ApplyRules()
+    {
+        var anyFired = Catalogs.Unlocks.CheckUnlocks(save);
+        reached.UnionWith(Catalogs.Unlocks.unlocks.Where(IsReached));
+        return anyFired;
+
+        bool IsReached(UnlockCondition rule) =>
+            rule.conditionPair is { key: not "" and var key, level: var level }
+            && (rule.isUnlockedKey == "" ? save.LevelForKey(key) == level : save.LevelForKey(key) >= level);
     }
 
     private void CheckStations(OrderAvailabilityData venue)
@@ -63,7 +83,9 @@ internal sealed class CampaignRules(CatalogReport report)
         foreach (var (key, slot) in venue.dispenserKeys.Zip(Catalogs.Dispensers.dispensers))
         {
             report.Require(
-                key == "" || key == UnlockKeyOf(slot.fillKey), list, $"{venue.venueName} has {key} in the wrong slot");
+                key == "" || key == SaveKeys.FillUnlock((FillColorNames)slot.fillKey),
+                list,
+                $"{venue.venueName} has {key} in the wrong slot");
         }
 
         static bool IsAddOn(string item, AddOnType type) =>
@@ -87,19 +109,7 @@ internal sealed class CampaignRules(CatalogReport report)
             report.Require(Has(trait.LevelKey), unlocks, $"{trait.UnlockKey} leaves {trait.LevelKey} at level 0");
         }
 
-        foreach (var key in new[] { UnlockKeyOf((int)FillColorNames.Red), UnlockKeyOf((int)FillColorNames.Yellow) })
-        {
-            report.Require(stations.dispenserKeys.Contains(key), Catalogs.Availability, $"{venue.name} lacks {key}");
-        }
-
-        // Colours are mixed one at a time and in any order, so every step on the way must be a mix of its own.
-        foreach (var mix in Enum.GetValues<FillColorNames>().Cast<int>().Where(fill => !int.IsPow2(fill) && Has(UnlockKeyOf(fill))))
-        {
-            foreach (var step in BaseColoursIn(mix).Select(colour => UnlockKeyOf(mix & ~colour)))
-            {
-                report.Require(Has(step), unlocks, $"{UnlockKeyOf(mix)} comes before {step}");
-            }
-        }
+        CheckColours(venue, stations);
 
         if (!stations.snackKeys.Concat(stations.cakeKeys).Any(Has))
         {
@@ -114,21 +124,64 @@ internal sealed class CampaignRules(CatalogReport report)
         }
 
         var hasGoblins = venue.customerChance.Any(race => race is { key: "goblin", chance: > 0 });
-        var readsGoblin = stations.toolKeys is ["GOBLIN_SCROLL_UNLOCK" and var scroll, ..] && Has(scroll);
+        var readsGoblin = stations.toolKeys is [VenueRules.GoblinScroll, ..] && Has(VenueRules.GoblinScroll);
         report.Require(!hasGoblins || readsGoblin, venues, $"{venue.name} has goblins whose orders cannot be read");
+    }
+
+    private void CheckColours(VenueData venue, OrderAvailabilityData stations)
+    {
+        foreach (var key in new[] { FillColorNames.Red, FillColorNames.Yellow }.Select(SaveKeys.FillUnlock))
+        {
+            report.Require(stations.dispenserKeys.Contains(key), Catalogs.Availability, $"{venue.name} lacks {key}");
+        }
+
+        // Colours are mixed one at a time and in any order, so every step on the way must be a mix of its own.
+        foreach (var mix in ColourRules.All.Except(ColourRules.BaseColours).Where(mix => Has(SaveKeys.FillUnlock(mix))))
+        {
+            foreach (var colour in ColourRules.BaseColours.Where(colour => mix.HasFlag(colour)))
+            {
+                var step = SaveKeys.FillUnlock(mix & ~colour);
+                report.Require(Has(step), Catalogs.Unlocks, $"{SaveKeys.FillUnlock(mix)} comes before {step}");
+            }
+        }
+    }
+
+    private void CheckRules()
+    {
+        var unlocks = Catalogs.Unlocks;
+        HashSet<string> known =
+        [
+            .. Visitors,
+            .. LevelRules.LevelKeys(),
+            .. ColourRules.All.Select(SaveKeys.FillUnlock),
+            .. Catalogs.Availability.itemKeySets.Select(set => set.unlockKey),
+            .. LevelRules.Shops.SelectMany(shop => shop.upgradeItems).Select(item => item.key),
+        ];
+
+        report.RequireUnique(unlocks.unlocks.Select(rule => rule.isUnlockedKey).Where(flag => flag != ""), unlocks);
+        foreach (var rule in unlocks.unlocks)
+        {
+            var flag = rule.isUnlockedKey;
+            var name = $"the rule for {(flag != "" ? flag : rule.unlocks.FirstOrDefault()?.key)}";
+            report.Require(reached.Contains(rule), unlocks, $"{name} can never fire");
+            report.Require(
+                flag == "" || rule.unlocks.Any(grant => grant.key == flag && grant.level > 0),
+                unlocks,
+                $"{name} does not set its flag");
+            foreach (var key in rule.unlocks.Select(grant => grant.key).Where(key => key != flag))
+            {
+                report.Require(known.Contains(key), unlocks, $"{name} sets {key}, which nothing reads");
+            }
+        }
+
+        foreach (var place in Catalogs.ShopPreviews.thumbs.SelectMany(thumb => thumb.positions))
+        {
+            report.Require(known.Contains(place.levelKey), Catalogs.ShopPreviews, $"{place.levelKey} is the level of nothing");
+        }
     }
 
     private void CheckEnd()
     {
-        var unlocks = Catalogs.Unlocks;
-        foreach (var rule in unlocks.unlocks.Where(rule => rule.isUnlockedKey != ""))
-        {
-            var (flag, (key, level, _)) = (rule.isUnlockedKey, rule.conditionPair);
-            report.Require(key != "" && save.LevelForKey(key) >= level, unlocks, $"the rule for {flag} can never fire");
-            report.Require(
-                rule.unlocks.Any(grant => grant.key == flag), unlocks, $"the rule for {flag} does not set its flag");
-        }
-
         var venues = Catalogs.Availability.orderAvailabilityList;
         foreach (var key in venues.SelectMany(venue => Stations(venue).Concat(venue.othersKeys)).Except([""]))
         {
@@ -140,13 +193,9 @@ internal sealed class CampaignRules(CatalogReport report)
             report.Require(venues.SelectMany(Stations).Contains(key), Catalogs.Availability, $"no venue has {key}");
         }
 
-        foreach (var colour in Enum.GetValues<FillColorNames>())
+        foreach (var colour in ColourRules.All)
         {
-            report.Require(Has(UnlockKeyOf((int)colour)), unlocks, $"{colour} never unlocks");
-            report.Require(
-                Catalogs.Potions.FillForKey((short)colour) != Catalogs.Potions.badFill,
-                Catalogs.Potions,
-                $"{colour} has no recipe");
+            report.Require(Has(SaveKeys.FillUnlock(colour)), Catalogs.Unlocks, $"{colour} never unlocks");
         }
 
         foreach (var shop in LevelRules.Shops)

@@ -17,25 +17,56 @@ public sealed class CatalogArtCheck : ICheck
     public void Run(Findings findings)
     {
         var report = new CatalogReport(findings);
-        foreach (var catalog in report.ReadAll() ?? [])
+        if (report.ReadAll() is not { } catalogs)
+        {
+            return;
+        }
+
+        CheckSkins(report);
+        foreach (var catalog in catalogs)
         {
             foreach (var (bundle, name) in ArtIn(catalog, bundle: null).Where(art => art.Name != "").Distinct())
             {
-                var isThere = bundle is null
-                    ? Art.BundleOf(name) is not null
-                    : Art.BundleOf(name) == bundle
-                        || (Content.Exists($"rigs/{name}.json") && Directory.Exists(Content.PathOf("art/" + bundle)));
-                report.Require(isThere, catalog, $"there is no {name} in {bundle ?? "any bundle"}");
+                var isThere = Art.BundleOf(name) == bundle || (IsRig(name) && Art.Rig(name)?.Bundle == bundle);
+                report.Require(isThere, catalog, $"there is no {name} in {bundle}");
             }
         }
     }
 
-    private static IEnumerable<(string? Bundle, string Name)> ArtIn(object? value, string? bundle) => value switch
+    private static void CheckSkins(CatalogReport report)
+    {
+        var (customers, guests) = (Catalogs.Customers, Catalogs.Guests);
+        foreach (var customer in customers.lists.SelectMany(list => list.customerBlueprintList))
+        {
+            foreach (var (preset, skin) in customer.skinKeys)
+            {
+                var rig = RigAt(customers.GetCustomerPreset(preset)?.prefab);
+                report.Require(Wears(rig, skin), customers, $"{preset} has no skin {skin}");
+                if (customer.customerParticle?.attachToPart is { } bone)
+                {
+                    report.Require(rig?.HasBone(bone) == true, customers, $"{preset} has no bone {bone}");
+                }
+            }
+        }
+
+        foreach (var guest in guests.shopData)
+        {
+            report.Require(
+                Wears(RigAt(guest.skelDataLocation), guest.defaultSkin), guests, $"{guest.key} has no skin {guest.defaultSkin}");
+        }
+
+        static Rig? RigAt(AssetLocation? body) => body is not null && IsRig(body.assetName) ? Art.Rig(body.assetName) : null;
+
+        static bool Wears(Rig? rig, string skin) => rig is not null && Art.SkinsOf(rig).Contains(skin);
+    }
+
+    private static bool IsRig(string name) => Content.Exists($"rigs/{name}.json");
+
+    private static IEnumerable<(string Bundle, string Name)> ArtIn(object? value, string? bundle) => value switch
     {
         string name => bundle is null ? [] : [(bundle, name)],
         IEnumerable list => list.Cast<object>().SelectMany(item => ArtIn(item, bundle)),
         ShopThumbnailAsset asset => [(asset.assetBundleName, asset.assetName)],
-        CustomerSkin skin => [(null, skin.skinKey)],
         not (null or Enum) when value.GetType().Assembly == typeof(Catalogs).Assembly =>
             PartsOf(value).SelectMany(part => ArtIn(part, (value as BundleLocation)?.assetBundleName ?? bundle)),
         _ => [],
@@ -43,7 +74,9 @@ public sealed class CatalogArtCheck : ICheck
 
     private static IEnumerable<object?> PartsOf(object record) =>
     [
-        .. record.GetType().GetFields().Where(field => !Labels.Contains(field.Name)).Select(field => field.GetValue(record)),
-        .. record.GetType().GetProperties().Where(property => property.CanWrite).Select(property => property.GetValue(record)),
+        .. record.GetType().GetFields().Where(field => !Labels.Contains(field.Name))
+            .Select(field => field.GetValue(record)),
+        .. record.GetType().GetProperties().Where(property => property.CanWrite)
+            .Select(property => property.GetValue(record)),
     ];
 }

@@ -1,12 +1,14 @@
+using System.Globalization;
 using System.Reflection;
 using Brewtide.Data;
-using Brewtide.Framework;
 
 namespace Brewtide.Tools;
 
 /// <summary>Notes faults under the file of the catalog that has them.</summary>
 public sealed class CatalogReport(Findings findings)
 {
+    private readonly HashSet<(object Catalog, string Fault)> noted = [];
+
     /// <summary>Every catalog; null when one cannot be read, as nothing could then be said of the others.</summary>
     public List<object>? ReadAll()
     {
@@ -21,8 +23,14 @@ public sealed class CatalogReport(Findings findings)
         return catalogs.Count == properties.Length ? catalogs : null;
     }
 
-    public void Require(bool holds, object catalog, string fault) =>
-        findings.Require(holds, Content.PathOfLoaded(catalog), fault);
+    /// <summary>A fault is noted once, however many days or records run into it.</summary>
+    public void Require(bool holds, object catalog, string fault)
+    {
+        if (!holds && noted.Add((catalog, fault)))
+        {
+            findings.Fault(Content.PathOfLoaded(catalog), fault);
+        }
+    }
 
     public void RequireUnique<T>(IEnumerable<T> keys, object catalog)
         where T : notnull
@@ -33,12 +41,26 @@ public sealed class CatalogReport(Findings findings)
         }
     }
 
-    /// <summary>The text holds a number for each of so many levels.</summary>
-    public void RequireEntries(UpgradeString? values, int count, object catalog, string what)
+    /// <summary>Each expected key is there once, and no other is.</summary>
+    public void RequireExactly<T>(IEnumerable<T> keys, IEnumerable<T> expected, object catalog)
+        where T : notnull
+    {
+        var (found, wanted) = (keys.ToList(), expected.ToList());
+        RequireUnique(found, catalog);
+        wanted.ForEach(key => Require(found.Contains(key), catalog, $"{key} is missing"));
+        found.ForEach(key => Require(wanted.Contains(key), catalog, $"{key} is unknown"));
+    }
+
+    /// <summary>The text holds a number for each of so many levels. Answers whether it does.</summary>
+    public bool RequireEntries(UpgradeString? values, int count, object catalog, string what, bool whole = false)
     {
         var entries = values?.UpgradeSequence?.Split('/') ?? [];
+        var style = whole ? NumberStyles.Integer : NumberStyles.Float;
+        var areNumbers = entries.All(entry =>
+            float.TryParse(entry, style, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number));
         Require(entries.Length >= count, catalog, $"{what} has {entries.Length} entries and needs {count}");
-        Require(entries.All(entry => StringParse.TryFloat(entry, out _)), catalog, $"{what} holds something that is no number");
+        Require(areNumbers, catalog, $"{what} holds something that is no {(whole ? "whole number" : "number")}");
+        return entries.Length >= count && areNumbers;
     }
 
     /// <summary>The statistic is one that the cloud copy has a short key for, and gives back unharmed.</summary>
@@ -46,7 +68,8 @@ public sealed class CatalogReport(Findings findings)
     {
         var shortened = StatsTracker.CompressStatKeys(key + "=1");
         Require(
-            key.Contains("STATS_") && !shortened.Contains("STATS") && StatsTracker.DecompressStatKeys(shortened) == key + "=1",
+            key.Contains("STATS_") && !shortened.Contains("STATS")
+                && StatsTracker.DecompressStatKeys(shortened) == key + "=1",
             catalog,
             $"{key} is not a statistic");
     }

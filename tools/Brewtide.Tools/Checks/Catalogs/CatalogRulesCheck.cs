@@ -15,7 +15,8 @@ public sealed class CatalogRulesCheck : ICheck
 
         Action<CatalogReport>[] rules =
         [
-            VenueRules.Check, LevelRules.Check, CampaignRules.Check, CustomerRules.Check, RewardRules.Check, TextRules.Check,
+            VenueRules.Check, ColourRules.Check, ItemRules.Check, LevelRules.Check,
+            CampaignRules.Check, CustomerRules.Check, RewardRules.Check, TextRules.Check,
         ];
         foreach (var rule in rules)
         {

@@ -5,8 +5,11 @@ namespace Brewtide.Tools;
 /// <summary>Every customer has a body and a voice, and every guest a customer, a look and a price.</summary>
 internal static class CustomerRules
 {
+    /// <summary>The races that the statistics keep count of.</summary>
+    public static readonly string[] Races = ["human", "orc", "dwarf", "elf", "goblin"];
+
     private const int SatisfactionLevels = 6;
-    private const int BaseColours = 5;
+    private const int FewestGuests = 30;
 
     /// <summary>More looks than seats, so that there is always one that is not in the shop.</summary>
     private const int LooksOfARace = 4;
@@ -18,7 +21,6 @@ internal static class CustomerRules
     {
         var customers = Catalogs.Customers;
         var everyone = customers.lists.SelectMany(list => list.customerBlueprintList).ToList();
-        var races = VenueRules.Playable.SelectMany(venue => venue.customerChance).Select(race => race.key).ToHashSet();
         report.RequireUnique(everyone.Select(customer => customer.key), customers);
 
         foreach (var customer in everyone)
@@ -27,11 +29,11 @@ internal static class CustomerRules
             report.RequireEntries(customer.tipValues, SatisfactionLevels, customers, $"{key}'s tipValues");
             report.RequireEntries(customer.satisfactionRating, SatisfactionLevels, customers, $"{key}'s satisfactionRating");
             report.Require(
-                taste.Length == BaseColours && taste[0] + taste[1] > 0,
+                taste.Length == ColourRules.BaseColours.Length && taste[0] + taste[1] > 0,
                 customers,
                 $"{key} needs five tastes, with red or yellow");
             report.Require(
-                customer.skinKeys.Length >= (races.Contains(key) ? LooksOfARace : 1),
+                customer.skinKeys.Length >= (Races.Contains(key) ? LooksOfARace : 1),
                 customers,
                 $"{key} has too few looks");
             foreach (var (preset, _) in customer.skinKeys)
@@ -44,12 +46,28 @@ internal static class CustomerRules
             }
         }
 
+        CheckRaces(report, everyone.FindAll(customer => Races.Contains(customer.key)));
         CheckGuests(report, everyone);
+    }
+
+    private static void CheckRaces(CatalogReport report, List<CustomerBlueprint> races)
+    {
+        report.RequireExactly(races.Select(race => race.key), Races, Catalogs.Customers);
+        report.RequireUnique(races.Select(race => $"a race's patience of {race.maxPatience}"), Catalogs.Customers);
+        report.RequireUnique(races.Select(race => $"a race's tip of {race.tipValues}"), Catalogs.Customers);
+        report.RequireUnique(races.Select(race => $"a race's taste of {race.drinkPreference}"), Catalogs.Customers);
+
+        var venues = VenueRules.Playable.ToList();
+        var visiting = venues.SelectMany(venue => venue.customerChance).Where(race => race.chance > 0);
+        report.RequireExactly(visiting.Select(race => race.key).Distinct(), Races, Catalogs.Venues);
+        report.RequireUnique(
+            venues.SelectMany(venue => venue.specialCustomerChance).Select(boss => boss.key), Catalogs.Venues);
     }
 
     private static void CheckGuests(CatalogReport report, List<CustomerBlueprint> everyone)
     {
         var guests = Catalogs.Guests;
+        report.Require(guests.shopData.Count >= FewestGuests, guests, $"there must be {FewestGuests} guests or more");
         foreach (var guest in guests.shopData)
         {
             var customer = everyone.Find(customer => customer.key == guest.blueprintKey);
@@ -75,12 +93,20 @@ internal static class CustomerRules
         foreach (var tier in Enum.GetValues<PriceTier>())
         {
             report.Require(
-                Catalogs.GuestPrices.PriceTierForKey(tier) is not null, Catalogs.GuestPrices, $"{tier} has no prices");
+                Catalogs.GuestPrices.PriceTierForKey(tier) is { } prices
+                    && new[] { prices.cost.cost, prices.upgradeBase.cost, prices.increment }.All(float.IsInteger),
+                Catalogs.GuestPrices,
+                $"{tier} needs prices in whole numbers");
         }
 
+        var (looks, drops) = (Catalogs.GuestRarities, Catalogs.EventDropChances);
+        report.Require(drops.eventDropChance.Length > 0, drops, "there is no chance of a first drop");
         foreach (var rarity in Enum.GetValues<GuestRarity>())
         {
-            var (looks, drops) = (Catalogs.GuestRarities, Catalogs.EventDropChances);
+            report.Require(
+                rarity == GuestRarity.Regular || guests.shopData.Exists(guest => guest.guestRarity == rarity),
+                guests,
+                $"no guest is {rarity}");
             report.Require(looks.GuestRarityDetail(rarity) is not null, looks, $"{rarity} has no look");
             report.Require(
                 drops.eventDropGuestBonus.Any(bonus => bonus.guestRarity == rarity),

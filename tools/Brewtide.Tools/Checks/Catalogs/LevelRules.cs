@@ -7,21 +7,24 @@ internal static class LevelRules
 {
     public static ShopItemList[] Shops => [Catalogs.ItemShop, Catalogs.VenueShop];
 
+    /// <summary>The saved levels that something on the floor reads.</summary>
+    public static HashSet<string> LevelKeys() =>
+    [
+        .. Tuned.All.Select(trait => trait.LevelKey),
+        .. Catalogs.Boons.boonDetails.Select(boon => boon.key + "_QUANTITY"),
+    ];
+
     public static void Check(CatalogReport report)
     {
-        var traits = Tuned.All.ToList();
-        foreach (var (catalog, key, _, values, looks) in traits)
+        foreach (var trait in Tuned.All)
         {
+            var (catalog, key, _, values, looks) = trait;
             var maxLevel = (Catalogs.ItemShop.ItemForKey(key) ?? Catalogs.VenueShop.ItemForKey(key))?.maxLevel ?? 1;
-            report.RequireEntries(values, maxLevel + 1, catalog, key);
+            report.RequireEntries(values, maxLevel + 1, catalog, key, trait.IsCount);
             report.Require(!(looks < maxLevel), catalog, $"{key} has {looks} looks for {maxLevel} levels");
         }
 
-        HashSet<string> known =
-        [
-            .. traits.Select(trait => trait.LevelKey),
-            .. Catalogs.Boons.boonDetails.Select(boon => boon.key + "_QUANTITY"),
-        ];
+        var known = LevelKeys();
         foreach (var shop in Shops)
         {
             foreach (var item in shop.upgradeItems)
@@ -43,13 +46,13 @@ internal static class LevelRules
     {
         foreach (var prices in new[] { item.prices, item.gems }.OfType<UpgradeString>())
         {
-            report.RequireEntries(prices, item.maxLevel, shop, $"{item.key}'s price");
-            report.Require(!prices.ToString().Contains('.'), shop, $"{item.key} has a price that is not whole");
+            report.RequireEntries(prices, item.maxLevel, shop, $"{item.key}'s price", whole: true);
         }
 
-        if (item.values is not null)
+        if (item.values is not null && report.RequireEntries(item.values, item.maxLevel + 1, shop, $"{item.key}'s values"))
         {
-            report.RequireEntries(item.values, item.maxLevel + 1, shop, $"{item.key}'s values");
+            report.Require(
+                float.IsFinite(item.ValueLevelProgress(item.maxLevel)), shop, $"{item.key}'s values end where they begin");
         }
 
         report.Require(Catalogs.ShopPreviews.DataForKey(item.previewKey) is not null, shop, $"{item.key} has no preview");

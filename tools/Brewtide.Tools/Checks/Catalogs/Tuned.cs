@@ -8,17 +8,22 @@ namespace Brewtide.Tools;
 /// </summary>
 internal sealed record Tuned(object Catalog, string LevelKey, string? UnlockKey, UpgradeString Values, int? Looks = null)
 {
-    public static IEnumerable<Tuned> All => [.. Dispensers(), .. AddOns(), .. Food(), .. Magic(), .. Furniture(), .. Venues()];
+    /// <summary>Its values count things, so a fraction among them could not be read.</summary>
+    public bool IsCount { get; private init; }
+
+    public static IEnumerable<Tuned> All =>
+        [.. Dispensers(), .. AddOns(), .. Food(), .. Magic(), .. Furniture(), .. Venues()];
 
     private static IEnumerable<Tuned> Dispensers()
     {
         var list = Catalogs.Dispensers;
+        var (bodies, taps) = (list.blueprint.dispensers.Length, list.blueprint.taps.Length);
         foreach (var (keys, slot) in list.dispenserKeys.Zip(list.dispensers))
         {
             yield return new(list, keys.qualityLevelKey, keys.unlockKey, slot.price);
             yield return new(list, keys.restockLevelKey, keys.unlockKey, slot.restockRate);
-            yield return new(list, keys.capacityLevelKey, keys.unlockKey, slot.capacity, list.blueprint.dispensers.Length);
-            yield return new(list, keys.fillRateLevelKey, keys.unlockKey, slot.fillRate, list.blueprint.taps.Length);
+            yield return new(list, keys.capacityLevelKey, keys.unlockKey, slot.capacity, bodies) { IsCount = true };
+            yield return new(list, keys.fillRateLevelKey, keys.unlockKey, slot.fillRate, taps);
         }
     }
 
@@ -31,7 +36,7 @@ internal sealed record Tuned(object Catalog, string LevelKey, string? UnlockKey,
             yield return new(list, price, unlock, addOn.price);
             yield return new(list, price, unlock, addOn.patienceRefill);
             yield return new(list, restock, unlock, addOn.restockTime);
-            yield return new(list, capacity, unlock, addOn.capacity);
+            yield return new(list, capacity, unlock, addOn.capacity) { IsCount = true };
         }
     }
 
@@ -43,7 +48,7 @@ internal sealed record Tuned(object Catalog, string LevelKey, string? UnlockKey,
             var unlock = Array.Find(Catalogs.Availability.itemKeySets, set => set.itemKey == food.key)?.unlockKey;
             yield return new(list, food.priceUpgradeKey, unlock, food.price);
             yield return new(list, food.cookingTimeKey, unlock, food.cookingTime);
-            yield return new(list, food.countUpgradeKey, unlock, food.cookCount);
+            yield return new(list, food.countUpgradeKey, unlock, food.cookCount) { IsCount = true };
         }
     }
 
@@ -67,8 +72,9 @@ internal sealed record Tuned(object Catalog, string LevelKey, string? UnlockKey,
     private static IEnumerable<Tuned> Furniture()
     {
         var (list, tables) = (Catalogs.Upgrades, Catalogs.Tables);
-        var tableLooks = Math.Min(tables.mixingTableAsset.upgradeSequence.Length, tables.smallTableAsset.upgradeSequence.Length);
-        yield return new(list, SaveKeys.MixingCupCount, null, list.mixingCupCount);
+        var tableLooks = Math.Min(
+            tables.mixingTableAsset.upgradeSequence.Length, tables.smallTableAsset.upgradeSequence.Length);
+        yield return new(list, SaveKeys.MixingCupCount, null, list.mixingCupCount) { IsCount = true };
         yield return new(list, SaveKeys.CleaningLevel, null, list.cleaningTime, Catalogs.Basins.assets.Length);
         yield return new(list, SaveKeys.GrillLevel, null, list.cookingTimeReduction, Catalogs.Grills.assets.Length);
         yield return new(list, SaveKeys.TableLevel, null, list.tableTipIncrease, tableLooks);
@@ -80,10 +86,12 @@ internal sealed record Tuned(object Catalog, string LevelKey, string? UnlockKey,
         var list = Catalogs.Upgrades;
         for (var venue = 0; venue < Balance.availableVenues; venue++)
         {
-            yield return new(list, SaveKeys.DurationUpgrade(venue), null, list.dayDuration[venue]);
-            yield return new(list, SaveKeys.PatienceUpgrade(venue), null, list.patienceBonus[venue]);
-            yield return new(list, SaveKeys.TipUpgrade(venue), null, list.tipBonus[venue]);
-            yield return new(list, SaveKeys.ArrivalUpgrade(venue), null, list.arrivalRate[venue]);
+            yield return new(list, SaveKeys.DurationUpgrade(venue), null, Of(list.dayDuration));
+            yield return new(list, SaveKeys.PatienceUpgrade(venue), null, Of(list.patienceBonus));
+            yield return new(list, SaveKeys.TipUpgrade(venue), null, Of(list.tipBonus));
+            yield return new(list, SaveKeys.ArrivalUpgrade(venue), null, Of(list.arrivalRate));
+
+            UpgradeString Of(UpgradeString[] byVenue) => byVenue.ElementAtOrDefault(venue) ?? new();
         }
     }
 }

@@ -7,8 +7,16 @@ internal static class VenueRules
 {
     public const int MostDrinks = 3;
     public const int UpgradeLevels = 5;
+    public const string SunScroll = "SUN_SCROLL_UNLOCK";
+    public const string GoblinScroll = "GOBLIN_SCROLL_UNLOCK";
 
     private const int Goals = 5;
+    private const int MostColoursInALayer = 3;
+
+    // Where the statistics and the goals expect things to be.
+    private const int SunScrollVenue = 4;
+    private const int GoblinVenue = 5;
+    private const int CakeVenue = 6;
 
     public static IEnumerable<VenueData> Playable => Catalogs.Venues.venueList.Take(Balance.availableVenues);
 
@@ -28,10 +36,11 @@ internal static class VenueRules
         report.Require(
             Catalogs.Leaderboards.leaderboardsList.Length == Count, Catalogs.Leaderboards, "each venue needs a board");
 
-        foreach (var venue in Playable)
+        foreach (var (venue, stations) in Playable.Zip(Catalogs.Availability.orderAvailabilityList))
         {
-            CheckDayTables(report, venue);
-            CheckBoss(report, venue);
+            CheckSpecialities(report, venue, stations);
+            CheckDayTables(report, venue, stations.maxFillOnCup);
+            CheckBoss(report, venue, stations.maxFillOnCup);
             CheckUpgrades(report, venue);
 
             report.Require(venue.venueGoals.Length == Goals, venues, $"{venue.name} needs {Goals} goals");
@@ -55,10 +64,25 @@ internal static class VenueRules
         }
     }
 
-    private static void CheckDayTables(CatalogReport report, VenueData venue)
+    private static void CheckSpecialities(CatalogReport report, VenueData venue, OrderAvailabilityData stations)
     {
-        var mostLayers = Catalogs.Availability.GetAvailableItems(venue.index).maxFillOnCup;
-        var mostHurry = Catalogs.Upgrades.arrivalRate[venue.index].GetFloatForLevel(UpgradeLevels);
+        Needs(stations.venueName == venue.name, "its list in its own place");
+        Needs(venue.index != SunScrollVenue || stations.toolKeys is [SunScroll, ..], "the sun scroll");
+        Needs(venue.index != GoblinVenue || stations.toolKeys is [GoblinScroll, ..], "the goblin scroll");
+        Needs(venue.index != GoblinVenue || CampaignRules.Visitors.All(stations.othersKeys.Contains), "both visitors");
+        Needs(venue.index == CakeVenue ? stations is { cakeKeys: not [], snackKeys: [] } : stations.cakeKeys is [],
+            venue.index == CakeVenue ? "cakes in place of snacks" : "snacks in place of cakes");
+
+        void Needs(bool has, string what) => report.Require(has, Catalogs.Availability, $"{venue.name} needs {what}");
+    }
+
+    private static void CheckDayTables(CatalogReport report, VenueData venue, int mostLayers)
+    {
+        var (upgrades, key) = (Catalogs.Upgrades, SaveKeys.ArrivalUpgrade(venue.index));
+        var hurry = upgrades.arrivalRate.ElementAtOrDefault(venue.index);
+        var mostHurry = report.RequireEntries(hurry, UpgradeLevels + 1, upgrades, key)
+            ? hurry!.GetFloatForLevel(UpgradeLevels)
+            : 0;
 
         Table(nameof(venue.ordersPerCustomer), venue.ordersPerCustomer, CanBeDrawn);
         Table(nameof(venue.componentsPerOrder), venue.componentsPerOrder, CanBeDrawn);
@@ -66,7 +90,7 @@ internal static class VenueRules
         Table(nameof(venue.customersPerArrival), venue.customersPerArrival, CanBeDrawn);
         Table(nameof(venue.totalComponents), venue.totalComponents, entry => entry.max >= Math.Max(entry.min, 1));
         Table(nameof(venue.arrivalRates), venue.arrivalRates, entry => entry.min > mostHurry && entry.max >= entry.min);
-        Table(nameof(venue.maxCupLayers), venue.maxCupLayers, entry => entry.value <= mostLayers && HasCupsUpTo(entry.value));
+        Table(nameof(venue.maxCupLayers), venue.maxCupLayers, entry => CanBeServed(entry.value, mostLayers));
 
         static bool CanBeDrawn(OrderProgression entry) => entry.chance.GetPreferenceList().Any(weight => weight > 0);
 
@@ -88,13 +112,13 @@ internal static class VenueRules
         }
     }
 
-    private static void CheckBoss(CatalogReport report, VenueData venue)
+    private static void CheckBoss(CatalogReport report, VenueData venue, int mostLayers)
     {
         var (potions, layers, essences, addOns, snacks) = venue.bossOrderSet;
-        if (new[] { potions, layers, essences, addOns, snacks }.Any(values => values?.Count != VenueData.BossOrderCount))
+        UpgradeString[] texts = [potions, layers, essences, addOns, snacks];
+        if (!texts.All(text => report.RequireEntries(
+            text, VenueData.BossOrderCount, Catalogs.Venues, $"a boss text of {venue.name}", whole: true)))
         {
-            report.Require(
-                false, Catalogs.Venues, $"{venue.name} needs {VenueData.BossOrderCount} entries in each boss text");
             return;
         }
 
@@ -102,7 +126,8 @@ internal static class VenueRules
         {
             var order = venue.GetBossOrderForDay((visit * VenueData.DaysPerBoss) - 1);
             report.Require(
-                order.potions is >= 1 and <= MostDrinks && HasCupsUpTo(order.layers) && order.maxEssences >= order.layers,
+                order.potions is >= 1 and <= MostDrinks && CanBeServed(order.layers, mostLayers)
+                    && order.maxEssences >= order.layers && order.maxEssences <= order.layers * MostColoursInALayer,
                 Catalogs.Venues,
                 $"{venue.name}'s boss order {visit} cannot be made");
         }
@@ -127,7 +152,6 @@ internal static class VenueRules
         }
     }
 
-    private static bool HasCupsUpTo(int layers) => layers >= 1 && Enumerable.Range(1, layers).All(size =>
-        Catalogs.Cups.cupDetails.Exists(cup =>
-            (int)cup.cupSize == size && cup.assetsLocation.FillCount == size && cup.progressFillTables.Count == size));
+    private static bool CanBeServed(int layers, int mostLayers) =>
+        layers >= 1 && layers <= mostLayers && Catalogs.Cups.cupDetails.Exists(cup => (int)cup.cupSize == layers);
 }

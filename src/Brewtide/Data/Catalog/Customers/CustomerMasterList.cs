@@ -17,5 +17,6 @@ public sealed class CustomerMasterList : JSONScriptableObject
     public List<CustomerSkin>? GetCustomerSkinsForRace(string raceKey) =>
         GetCustomerList(raceKey)?.GetCustomerSkinsForRace(raceKey);
 
-    public List<CustomerPreset?>? GetCustomerPresets(string raceKey) => GetCustomerList(raceKey)?.GetCustomerPresets(raceKey);
+    public List<CustomerPreset?>? GetCustomerPresets(string raceKey) =>
+        GetCustomerList(raceKey)?.GetCustomerPresets(raceKey);
 }

@@ -16,7 +16,8 @@ public sealed class DailyTaskList : IJsonOnDeserialized
 
     /// <summary>The key of a task that a player with this many venues can do; null when there is none.</summary>
     public string? GetRandomDailyTask(int venuesUnlocked) =>
-        dailyTaskList.Where(task => task.venuesNeeded <= venuesUnlocked).Select(task => task.key).ToList().DrawOne(key => key);
+        dailyTaskList.Where(task => task.venuesNeeded <= venuesUnlocked)
+            .Select(task => task.key).ToList().DrawOne(key => key);
 
     void IJsonOnDeserialized.OnDeserialized() => dailyTaskTable = dailyTaskList.IndexBy(task => task.key);
 }

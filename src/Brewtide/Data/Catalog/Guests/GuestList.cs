@@ -33,7 +33,8 @@ public sealed class GuestList : ScriptableJSONObject, IJsonOnDeserialized
     void IJsonOnDeserialized.OnDeserialized()
     {
         guestListTable = shopData.IndexBy(guest => guest.key);
-        guestRarityTable = shopData.GroupBy(guest => guest.guestRarity).ToDictionary(kind => kind.Key, kind => kind.ToArray());
+        guestRarityTable = shopData.GroupBy(guest => guest.guestRarity)
+            .ToDictionary(kind => kind.Key, kind => kind.ToArray());
         keys = shopData.ConvertAll(guest => guest.key);
         decider.Initialize();
     }

@@ -6,7 +6,7 @@ namespace Brewtide.Data;
 /// <summary>The runes, and which of them are on offer today.</summary>
 public sealed class RuneAssets : IJsonOnDeserialized
 {
-    private const string DraggedPicture = "rune_draggable";
+    public const string DraggedPicture = "rune_draggable";
 
     public required RuneDetail[] runeDetails;
 

@@ -4,7 +4,9 @@ using Vexlore.AssetLocation;
 
 namespace Brewtide.Data;
 
-/// <summary>The form in which a tab of the upgrade shop is written. Unlike other catalogs, it may carry notes of its own.</summary>
+/// <summary>
+/// The form in which a tab of the upgrade shop is written. Unlike other catalogs, it may carry notes of its own.
+/// </summary>
 [JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Skip)]
 public sealed class ShopDocument
 {
@@ -64,7 +66,9 @@ public sealed class ShopDocument
             key = Key,
             descriptorKey = Key,
             childrenKeys = Children,
-            type = Type == "SINGLE" ? ShopUpgradeItemGroup.ShopUpgradeType.Single : ShopUpgradeItemGroup.ShopUpgradeType.Group,
+            type = Type == "SINGLE"
+                ? ShopUpgradeItemGroup.ShopUpgradeType.Single
+                : ShopUpgradeItemGroup.ShopUpgradeType.Group,
         };
     }
 }

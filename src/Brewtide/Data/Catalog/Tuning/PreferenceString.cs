@@ -15,5 +15,13 @@ public sealed class PreferenceString(string pref)
 
     public override string ToString() => prefString;
 
-    private sealed class Converter() : TextConverter<PreferenceString>(text => new(text), values => values.ToString());
+    /// <summary>Parses the weights once, so that a slip stops the reading of its file and not some later day.</summary>
+    private static PreferenceString Read(string text)
+    {
+        var weights = new PreferenceString(text);
+        weights.GetPreferenceList();
+        return weights;
+    }
+
+    private sealed class Converter() : TextConverter<PreferenceString>(PreferenceString.Read, values => values.ToString());
 }
