@@ -50,14 +50,16 @@ public sealed class CatalogCheckTests
         Assert.Contains(FaultsAfter(Slips[fault]), found => found.StartsWith("catalogs/" + fault));
 
     [Theory]
-    [InlineData("""{ "key": "A", "description": "", "dayDataTracked": "", "quantity": 1, "venuesNeeded": 1 }""", "'A' is used twice")]
-    [InlineData("""{ "key": "B", "description": "", "dayDataTracked": "", "quantity": 1, "venuesNeeded": 1, "prize": 2 }""", "prize")]
-    [InlineData("""{ "key": "B", "description": "", "dayDataTracked": "", "venuesNeeded": 1 }""", "quantity")]
+    [InlineData("""  "key": "A", "quantity": 1  """, "'A' is used twice")]
+    [InlineData("""  "key": "B", "quantity": 1, "prize": 2  """, "prize")]
+    [InlineData("""  "key": "B"  """, "quantity")]
     public void ACatalogThatCannotBeReadIsNamed(string secondTask, string reason)
     {
+        const string Rest = """ "description": "", "dayDataTracked": "", "venuesNeeded": 1 """;
         using var content = new TemporaryFolder();
-        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(content.Path, "catalogs")).FullName, "daily-tasks.json"), $$"""
-            { "dailyTaskList": [{ "key": "A", "description": "", "dayDataTracked": "", "quantity": 1, "venuesNeeded": 1 }, {{secondTask}}] }
+        var folder = Directory.CreateDirectory(Path.Combine(content.Path, "catalogs")).FullName;
+        File.WriteAllText(Path.Combine(folder, "daily-tasks.json"), $$"""
+            { "dailyTaskList": [{ "key": "A", "quantity": 1, {{Rest}} }, { {{secondTask}}, {{Rest}} }] }
             """);
         using var game = Headless.Bare(new() { ContentFolder = content.Path });
 

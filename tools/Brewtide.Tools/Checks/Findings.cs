@@ -14,7 +14,7 @@ public sealed class Findings(Headless game)
 
     /// <param name="place">The file, or else the name of the thing, that is at fault.</param>
     public void Fault(string place, string message) =>
-        faults.Add(message.Split(':', ',')[0] == place ? message : $"{place}: {message}");
+        faults.Add(NamesItsPlace(message, place) ? message : $"{place}: {message}");
 
     public void Require(bool holds, string place, string message)
     {
@@ -35,6 +35,9 @@ public sealed class Findings(Headless game)
 
     /// <summary>Says how many things were looked at, so that a check that saw nothing shows.</summary>
     public void Count(string name, int count) => figures.Add((name, count));
+
+    private static bool NamesItsPlace(string message, string place) =>
+        message.Split(':', ',')[0] == place || message.StartsWith(place + '/', StringComparison.Ordinal);
 
     private static string Describe(Exception exception) =>
         exception is ContentException or DriverException ? exception.Message : exception.ToString();

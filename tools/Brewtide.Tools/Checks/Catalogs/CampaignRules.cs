@@ -176,7 +176,8 @@ internal sealed class CampaignRules(CatalogReport report)
 
         foreach (var place in Catalogs.ShopPreviews.thumbs.SelectMany(thumb => thumb.positions))
         {
-            report.Require(known.Contains(place.levelKey), Catalogs.ShopPreviews, $"{place.levelKey} is the level of nothing");
+            report.Require(
+                known.Contains(place.levelKey), Catalogs.ShopPreviews, $"{place.levelKey} is the level of nothing");
         }
     }
 

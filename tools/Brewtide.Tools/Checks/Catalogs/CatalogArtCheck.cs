@@ -51,8 +51,8 @@ public sealed class CatalogArtCheck : ICheck
 
         foreach (var guest in guests.shopData)
         {
-            report.Require(
-                Wears(RigAt(guest.skelDataLocation), guest.defaultSkin), guests, $"{guest.key} has no skin {guest.defaultSkin}");
+            var skin = guest.defaultSkin;
+            report.Require(Wears(RigAt(guest.skelDataLocation), skin), guests, $"{guest.key} has no skin {skin}");
         }
 
         static Rig? RigAt(AssetLocation? body) => body is not null && IsRig(body.assetName) ? Art.Rig(body.assetName) : null;

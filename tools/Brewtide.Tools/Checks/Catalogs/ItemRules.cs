@@ -26,7 +26,9 @@ internal static class ItemRules
         report.RequireExactly(
             cakes.cakeDetails.Select(cake => cake.key), ["CAKE_CIRCLE", "CAKE_TRIANGLE", "CAKE_SQUARE"], cakes);
         report.RequireExactly(
-            tools.toolDetails.Select(tool => tool.toolKeys.unlockKey), [VenueRules.SunScroll, VenueRules.GoblinScroll], tools);
+            tools.toolDetails.Select(tool => tool.toolKeys.unlockKey),
+            [VenueRules.SunScroll, VenueRules.GoblinScroll],
+            tools);
         report.RequireExactly(boons.boonDetails.Select(boon => $"index {boon.index}"), Indices(1, Boons), boons);
         report.RequireExactly(runes.runeDetails.Select(rune => $"index {rune.index}"), Indices(0, Runes), runes);
         report.RequireExactly(
@@ -58,10 +60,8 @@ internal static class ItemRules
 
         foreach (var snack in snacks.snackDetails)
         {
-            report.Require(
-                Math.Min(snack.bundle.addOnSprites.Count, snack.thumbnailLocation.addOnSprites.Count) >= AddOnsByIndex.Length,
-                snacks,
-                $"{snack.key} lacks the picture of an add-on");
+            var pictures = Math.Min(snack.bundle.addOnSprites.Count, snack.thumbnailLocation.addOnSprites.Count);
+            report.Require(pictures >= AddOnsByIndex.Length, snacks, $"{snack.key} lacks the picture of an add-on");
         }
 
         CheckDispensers(report);

@@ -104,7 +104,8 @@ public sealed class ScrollRectSnap : BoxComponent, IUiDragHandler
         {
             isSwipe = false;
             var travel = Pointer.Position - fingerStartPos;
-            if (Time.Now - fingerStartTime < maxSwipeTime && MathF.Abs(travel.X) > MathF.Max(minSwipeDist, MathF.Abs(travel.Y)))
+            var isSideways = MathF.Abs(travel.X) > MathF.Max(minSwipeDist, MathF.Abs(travel.Y));
+            if (isSideways && Time.Now - fingerStartTime < maxSwipeTime)
             {
                 TurnTo(_currentScreen - MathF.Sign(travel.X));
             }
