@@ -90,7 +90,7 @@ public sealed class DayScreenTests
         Assert.Equal("20", shown.Text);
         Director.Earn(1200, 0);
         game.Wait(0.6f);
-        Assert.Equal("1,220", shown.Text);
+        Assert.Equal(Brewtide.Constants.Constants.FormattedCoins(1220), shown.Text);
     }
 
     [Fact]
