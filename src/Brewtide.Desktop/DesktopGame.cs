@@ -6,6 +6,9 @@ namespace Brewtide.Desktop;
 /// <summary>Gives the game this computer's folders, window and speakers, and plays it until it is closed.</summary>
 public static class DesktopGame
 {
+    /// <summary>What the log says once the window has a picture.</summary>
+    public const string FirstFrameNote = "The first frame is on the screen";
+
     public static int Play(LaunchOptions options)
     {
         if (!Directory.Exists(Game.ContentFolder))
@@ -27,11 +30,14 @@ public static class DesktopGame
         }
     }
 
+    /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
+    public static void WarmUp() => Art.WarmUp();
+
     private static void Play(LaunchOptions options, UserFolders folders, LogFile log)
     {
         T Open<T>(Func<T> device) => options.Verbose ? device() : NativeChatter.Without(device);
 
-        Art.WarmUp();
+        WarmUp();
         using var window = Open(() => new GameWindow(options.Size, options.Fullscreen));
         using var speakers = Open(SoundDevice.TryOpen);
         var host = new RuntimeOptions

@@ -17,6 +17,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
     private volatile bool isClosing;
     private float pausedSeconds;
     private bool needsDrawing;
+    private bool hasDrawn;
 
     private bool IsAsleep => runtime.IsPaused && pausedSeconds >= SettleSeconds;
 
@@ -45,8 +46,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
 
             if (needsDrawing && !isClosing && window.IsVisible)
             {
-                window.Show(Painter.Draw);
-                needsDrawing = false;
+                Draw();
             }
         }
     }
@@ -60,6 +60,17 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
         {
             Log.Failure(fault);
         }
+    }
+
+    private void Draw()
+    {
+        window.Show(Painter.Draw);
+        if (!hasDrawn)
+        {
+            Log.Info(DesktopGame.FirstFrameNote);
+        }
+
+        (needsDrawing, hasDrawn) = (false, true);
     }
 
     private void TakeEvents()

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Brewtide.Desktop;
 
 /// <summary>Holds the loop to a frame rate, whatever the display's, and measures each frame.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const int UsualRate = 60;
     private const ulong NanosecondsPerSecond = 1_000_000_000;

@@ -3,47 +3,45 @@ using Brewtide.Desktop;
 
 namespace Brewtide.Tools;
 
-/// <summary><c>bench</c>: what the engine costs, beside the same scene drawn without it.</summary>
+/// <summary><c>bench</c>: how fast the game starts, loads and draws, and how much memory it takes, against its limits.</summary>
 public sealed class BenchVerb : IVerb
 {
-    private const double MostEngineOverDirect = 1.25;
-    private const double MostExtraOverlaySeconds = 0.5;
-
     public Command Describe()
     {
-        var command = new Command("bench", "Measure frame times in a real window");
-        command.SetAction(_ => Run());
+        var only = Workbench.OnlyOption("measurements (launch, loads, memory, engine, day, map, shop)");
+        var command = new Command("bench", "Measure the game's speed and memory in a real window") { only };
+        command.SetAction(given => Run(name => Workbench.Matches(name, given.GetValue(only))));
         return command;
     }
 
-    private static int Run()
+    private static int Run(Func<string, bool> isWanted)
     {
-        using var window = NativeChatter.Without(() => new GameWindow(ReferenceScene.Size, waitForDisplay: false));
-        using var scene = new EngineScene();
-        var engine = new FrameMeter(scene.Frame);
-        var direct = new FrameMeter(new DirectScene().Frame);
-        FrameMeter.Compare(window, engine, direct);
-
-        Console.WriteLine($"drawn_by: {window.DrawsWith}");
-        Workbench.PrintFigure("direct_ms", direct.Median);
-        Workbench.PrintFigure("engine_ms", engine.Median);
-        List<string> failures = [];
-        Limit("engine_over_direct", engine.Median / direct.Median, MostEngineOverDirect);
-        Limit("engine_bytes_per_frame", engine.BytesPerFrame, 0);
-        foreach (var (name, seconds) in OverlayMeter.SecondsBeyondFixedWaits(window))
+        var figures = new Figures();
+        if (isWanted("launch"))
         {
-            Limit($"overlay_extra_s_{name}", seconds, MostExtraOverlaySeconds);
+            figures.Limit("first_frame_ms", LaunchMeter.FirstFrameMilliseconds(), most: 1000);
         }
 
-        return Workbench.Conclude(failures);
+        DesktopGame.WarmUp();
+        using var window = NativeChatter.Without(() => new GameWindow(ReferenceScene.Size, waitForDisplay: false));
+        Console.WriteLine($"drawn_by: {window.DrawsWith}");
 
-        void Limit(string figure, double value, double most)
+        // The sitting comes first, while the process is as cold and as small as a player's.
+        if (isWanted("loads") || isWanted("memory"))
         {
-            Workbench.PrintFigure(figure, value);
-            if (value > most)
+            using var sitting = new Sitting(window);
+            sitting.MeasureLoads(figures);
+            if (isWanted("memory"))
             {
-                failures.Add(FormattableString.Invariant($"{figure} is over {most}"));
+                sitting.MeasureMemory(figures);
             }
         }
+
+        foreach (var (_, measure) in new FrameTrials(window).All.Where(trial => isWanted(trial.Name)))
+        {
+            measure(figures);
+        }
+
+        return Workbench.Conclude(figures.Failures);
     }
 }

@@ -1,15 +1,13 @@
-using SkiaSharp;
 using static Brewtide.Tools.ReferenceScene;
 
 namespace Brewtide.Tools;
 
 /// <summary>The <see cref="ReferenceScene"/> as the game would build it: nodes, components and a canvas.</summary>
-internal sealed class EngineScene : IDisposable
+internal static class EngineScene
 {
-    private readonly Headless game = Headless.Bare(new HeadlessOptions { Size = Size, Draws = true });
-
-    public EngineScene()
+    public static Headless Start()
     {
+        var game = Headless.Bare(new HeadlessOptions { Size = Size, Draws = true });
         Scene.Add(Camera.Build(new Camera { Size = Area.Y / 2 / Sprite.PixelsPerUnit }));
         var background = new SpriteRenderer(Background) { Size = Area / Sprite.PixelsPerUnit };
         Scene.Add(new Node("Background").With(background)).Position = -background.Bounds.Center.WithZ();
@@ -26,15 +24,8 @@ internal sealed class EngineScene : IDisposable
 
         // Taking a picture waits for all the pixels.
         game.Picture();
+        return game;
     }
-
-    public void Frame(SKCanvas canvas)
-    {
-        game.Step();
-        Painter.Draw(canvas);
-    }
-
-    public void Dispose() => game.Dispose();
 
     private static Node Turning(int index) =>
         new Node("Sprite") { LocalPosition = Place(index).WithZ() / Sprite.PixelsPerUnit }.With(

@@ -4,54 +4,38 @@ using SkiaSharp;
 
 namespace Brewtide.Tools;
 
-/// <summary>Times the frames of one subject in a window.</summary>
-/// <param name="frame">Moves the subject on by a frame, and draws it.</param>
-public sealed class FrameMeter(Action<SKCanvas> frame)
+/// <summary>Times the frames of one subject, each from its step until it is in the window.</summary>
+internal sealed class FrameMeter(GameWindow window, Action<SKCanvas> draw)
 {
-    private const int WarmUpRounds = 12;
-    private const int Rounds = 40;
-    private const int FramesPerTurn = 15;
-
     private readonly List<double> milliseconds = [];
     private long bytes;
 
+    public int Count => milliseconds.Count;
+
     public double Median => Percentile(50);
 
-    /// <summary>What the subject allocated, on average.</summary>
-    public double BytesPerFrame => bytes / (double)milliseconds.Count;
+    /// <summary>What the frames allocated on their thread, on average.</summary>
+    public double BytesPerFrame => bytes / (double)Count;
 
-    /// <summary>Measures the subjects in short turns, so that whatever else the machine does falls on all alike.</summary>
-    public static void Compare(GameWindow window, params FrameMeter[] meters)
+    public double Percentile(int percent) => milliseconds.Order().ElementAt((Count - 1) * percent / 100);
+
+    /// <param name="runtime">Is stepped first; a subject without one moves as it is drawn.</param>
+    public void TakeFrame(Runtime? runtime = null)
     {
-        for (var round = 0; round < WarmUpRounds + Rounds; round++)
-        {
-            foreach (var meter in meters)
-            {
-                window.IgnoreEvents();
-                meter.TakeTurn(window, counts: round >= WarmUpRounds);
-            }
-        }
+        window.IgnoreEvents();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        runtime?.Step(Headless.FrameSeconds);
+        Redraw();
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
+    /// <summary>Draws without counting, which brings the subject back into the processor's caches.</summary>
+    public void Redraw() => window.Show(draw);
 
-    private void TakeTurn(GameWindow window, bool counts)
+    public void Clear()
     {
-        for (var i = 0; i < FramesPerTurn; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            window.Show(counts ? DrawCounted : frame);
-            if (counts)
-            {
-                milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-        }
-    }
-
-    private void DrawCounted(SKCanvas canvas)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        frame(canvas);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        milliseconds.Clear();
+        bytes = 0;
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class Headless : IDisposable
 
     public IReadOnlyList<LogEntry> Logged => log;
 
+    /// <summary>What every step comes down to. A benchmark puts its own here, to draw and to time the frames.</summary>
+    public Action<Runtime> RunFrame { get; set; } = StepOnce;
+
     /// <summary>Every clip that has been started, oldest first.</summary>
     public IReadOnlyList<PlayedSound> Played => sounds;
 
@@ -60,11 +63,13 @@ public sealed partial class Headless : IDisposable
     public static Headless Bare(HeadlessOptions? options = null) =>
         new((options ?? new HeadlessOptions()) with { Scene = null });
 
+    public static void StepOnce(Runtime runtime) => runtime.Step(FrameSeconds);
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            Runtime.Step(FrameSeconds);
+            RunFrame(Runtime);
             Frame++;
             ThrowIfFailed();
         }

@@ -1,0 +1,112 @@
+using Brewtide.Day;
+using Brewtide.Desktop;
+using Brewtide.Shell;
+using Brewtide.UI;
+
+namespace Brewtide.Tools;
+
+/// <summary>
+/// Frame times, each beside those of the <see cref="DirectScene"/>. The two take short turns, so that whatever else the
+/// machine does falls on both alike.
+/// </summary>
+internal sealed class FrameTrials(GameWindow window)
+{
+    private const int FramesPerTurn = 30;
+    private const int DirectFramesPerTurn = 10;
+    private const float WarmUpSeconds = 3;
+    private const float ScreenSeconds = 10;
+
+    // The shop has filled by the first of these, and is still open at the second.
+    private const float MidDayFrom = 25;
+    private const float MidDayUntil = 65;
+
+    public (string Name, Action<Figures> Measure)[] All =>
+        [("engine", MeasureEngine), ("day", MeasureDay), ("map", MeasureMap), ("shop", MeasureShop)];
+
+    private static Headless StartIn(string scene)
+    {
+        var game = Headless.Start(Veteran.Options);
+        game.RunFrame = Veteran.StepUnseen;
+        return game.GoTo(scene);
+    }
+
+    private void MeasureEngine(Figures figures)
+    {
+        using var game = EngineScene.Start();
+        var frames = Compare("engine", figures, most: 1.25, game, game.Wait, ScreenSeconds);
+        figures.Limit("engine_bytes_per_frame", frames.BytesPerFrame, most: 0);
+    }
+
+    private void MeasureDay(Figures figures)
+    {
+        using var game = StartIn(SceneNames.Game).OpenShop();
+        var bot = new Bot(game, Skill.Expert);
+        void Play(float seconds)
+        {
+            var end = GameManager.Current.runningTime + seconds;
+            bot.PlayUntil(() => GameManager.Current.runningTime >= end);
+        }
+
+        // What the morning shows is drawn too, as it would be, but is not counted.
+        var frames = Compare("busiest_day", figures, most: 1.5, game, Play, MidDayUntil - MidDayFrom, warmUp: MidDayFrom);
+        figures.Limit("busiest_day_p99_over_median", frames.Percentile(99) / frames.Median, most: 2);
+        figures.Limit("day_bytes_per_frame", frames.BytesPerFrame, most: 1024);
+    }
+
+    private void MeasureMap(Figures figures)
+    {
+        using var game = StartIn(SceneNames.Map).OpenMap();
+        Compare("map", figures, most: 1.5, game, game.Wait, ScreenSeconds);
+    }
+
+    private void MeasureShop(Figures figures)
+    {
+        using var game = StartIn(SceneNames.Map).OpenMap();
+        game.Open<ShopFrame>("Shop");
+        game.WaitForShopList();
+        void Browse(float seconds)
+        {
+            for (var second = 0; second < seconds; second++)
+            {
+                game.Scroll("ShopList", second % 6 < 3 ? -2 : 2);
+                game.Wait(1);
+            }
+        }
+
+        Compare("shop", figures, most: 1.5, game, Browse, ScreenSeconds);
+    }
+
+    /// <param name="play">Plays the game for a number of seconds.</param>
+    private FrameMeter Compare(
+        string name, Figures figures, double most, Headless game, Action<float> play, float seconds, float warmUp = WarmUpSeconds)
+    {
+        var frames = new FrameMeter(window, Painter.Draw);
+        var direct = new FrameMeter(window, new DirectScene().Frame);
+        game.RunFrame = runtime =>
+        {
+            frames.TakeFrame(runtime);
+            if (frames.Count % FramesPerTurn == 0)
+            {
+                direct.Redraw();
+                for (var i = 0; i < DirectFramesPerTurn; i++)
+                {
+                    direct.TakeFrame();
+                }
+
+                frames.Redraw();
+            }
+        };
+        play(warmUp);
+        frames.Clear();
+        direct.Clear();
+        play(seconds);
+
+        Workbench.PrintFigure($"{name}_ms", frames.Median);
+        Workbench.PrintFigure($"{name}_direct_ms", direct.Median);
+
+        // A machine that is busy with other things shows in the steady scene's own slow frames.
+        Workbench.PrintFigure($"{name}_direct_p99_over_median", direct.Percentile(99) / direct.Median);
+        figures.Limit($"{name}_over_direct", frames.Median / direct.Median, most);
+        return frames;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Brewtide.Desktop;
+using Brewtide.Shell;
+
+namespace Brewtide.Tools;
+
+/// <summary>One long sitting of the <see cref="Veteran"/>, with picture and sound: how its scenes load, and its memory.</summary>
+internal sealed class Sitting : IDisposable
+{
+    /// <summary>The overlay closes for 1 s, rests for 1 s and opens for 0.8 s, however little there is to load.</summary>
+    private const double FixedOverlayMilliseconds = 2800;
+
+    private const int SettledDay = 5;
+    private const int LastDay = 50;
+
+    /// <summary>Fifty days are hours of play, so only one frame in this many is drawn and heard.</summary>
+    private const int FramesPerPicture = 120;
+
+    private const double BytesPerMegabyte = 1 << 20;
+
+    private readonly GameWindow window;
+    private readonly Headless game = Headless.Start(Veteran.Options);
+    private readonly Mixer mixer = Sounds.Output = new Mixer();
+    private readonly float[] samples = new float[Mixer.SampleRate * Mixer.Channels / 60];
+    private readonly FramePacer pacer = new();
+
+    public Sitting(GameWindow window) => this.window = window;
+
+    private static bool IsLoading => BTFrameManager.Instance.IsNavigating;
+
+    /// <summary>Goes through every scene for the first time, by the wall clock and at the game's own frame rate.</summary>
+    public void MeasureLoads(Figures figures)
+    {
+        game.RunFrame = runtime =>
+        {
+            runtime.Step(pacer.WaitForFrame(App.TargetFrameRate));
+            Show();
+        };
+        game.WaitUntil(() => IsLoading);
+        var slowest = TimeLoad(SceneNames.Title);
+        foreach (var scene in (string[])[SceneNames.Map, SceneNames.Game, SceneNames.Comics])
+        {
+            game.Wait(1);
+            BTFrameManager.Instance.NavigateToScene(scene);
+            slowest = Math.Max(slowest, TimeLoad(scene));
+        }
+
+        figures.Limit("scene_load_ms", slowest, most: 500);
+    }
+
+    /// <summary>Plays day after day with the map between. The memory is the whole process's, the driver's included.</summary>
+    public void MeasureMemory(Figures figures)
+    {
+        game.RunFrame = runtime =>
+        {
+            Veteran.StepUnseen(runtime);
+            if (Time.Frame % FramesPerPicture == 0)
+            {
+                Show();
+            }
+        };
+        var bot = new Bot(game, Skill.Expert);
+        double PlayDays(int days)
+        {
+            for (var day = 0; day < days; day++)
+            {
+                game.GoTo(SceneNames.Map).Wait(3);
+                game.GoTo(SceneNames.Game);
+                bot.PlayDay();
+            }
+
+            return MegabytesHeld();
+        }
+
+        var early = PlayDays(SettledDay);
+        var late = PlayDays(LastDay - SettledDay);
+        using var process = Process.GetCurrentProcess();
+        Workbench.PrintFigure($"memory_mb_day_{SettledDay}", early);
+        Workbench.PrintFigure($"memory_mb_day_{LastDay}", late);
+        figures.Limit("memory_growth_percent", 100 * (late - early) / early, most: 5);
+        figures.Limit("peak_memory_mb", process.PeakWorkingSet64 / BytesPerMegabyte, most: 350);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>The resident memory without the garbage, of which there is more or less by chance.</summary>
+    private static double MegabytesHeld()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / BytesPerMegabyte;
+    }
+
+    private double TimeLoad(string scene)
+    {
+        var watch = Stopwatch.StartNew();
+        game.WaitUntil(() => !IsLoading, seconds: 30);
+        var milliseconds = watch.Elapsed.TotalMilliseconds - FixedOverlayMilliseconds;
+        Workbench.PrintFigure($"load_ms_{scene}", milliseconds);
+        return milliseconds;
+    }
+
+    private void Show()
+    {
+        window.IgnoreEvents();
+        window.Show(Painter.Draw);
+        mixer.Mix(samples);
+    }
+}
