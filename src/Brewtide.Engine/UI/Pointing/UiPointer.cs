@@ -50,7 +50,7 @@ internal sealed class UiPointer : IPointerLayer
         Tell<IUiPressHandler>(wasPressed, point, static (handler, pointer) => handler.OnRelease(pointer));
         if (wasDragged is not null)
         {
-            UiHits.HandlerOf<IUiDropHandler>(hit)?.Get<IUiDropHandler>()?.OnDrop(wasDragged);
+            Tell<IUiDropHandler>(UiHits.HandlerOf<IUiDropHandler>(hit), point, (handler, _) => handler.OnDrop(wasDragged));
             Tell<IUiDragHandler>(wasDragged, point, static (handler, pointer) => handler.OnEndDrag(pointer));
         }
         else if (UiHits.HandlerOf<IUiPressHandler>(hit) == wasPressed)
@@ -70,8 +70,8 @@ internal sealed class UiPointer : IPointerLayer
         }
     }
 
-    public void Scroll(Vector2 point, Vector2 notches) =>
-        UiHits.HandlerOf<IUiWheelHandler>(UiHits.NodeAt(point))?.Get<IUiWheelHandler>()?.OnWheel(notches.Y - notches.X);
+    public void Scroll(Vector2 point, Vector2 notches) => Tell<IUiWheelHandler>(
+        UiHits.HandlerOf<IUiWheelHandler>(UiHits.NodeAt(point)), point, (handler, _) => handler.OnWheel(notches.Y - notches.X));
 
     /// <summary>Finds who wants the drag. If that is not what was pressed, the press is over.</summary>
     private void BeginDrag(Vector2 point)

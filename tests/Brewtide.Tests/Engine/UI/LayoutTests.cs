@@ -38,6 +38,23 @@ public sealed class LayoutTests : UiTest
         Assert.Equal((new Vector2(10, 40), new Vector2(-30, -20)), (stretched.Box().OffsetMin, stretched.Box().OffsetMax));
     }
 
+    [Theory]
+    [InlineData(AspectMode.HeightFromWidth, 100, 50, 100, 50)]
+    [InlineData(AspectMode.WidthFromHeight, 160, 80, 160, 80)]
+    [InlineData(AspectMode.FitInParent, 300, 150, 200, 100)]
+    [InlineData(AspectMode.CoverParent, 600, 300, 500, 250)]
+    public void AFitterKeepsItsRatioAsItsParentChanges(AspectMode mode, float width, float height, float later, float laterHeight)
+    {
+        var fitted = Ui.Box("Fitted").Sized(100, 80).With(new AspectFitter { Mode = mode, Ratio = 2 });
+        var parent = Ui.Box("Parent", fitted).Sized(300, 300);
+        Show(parent);
+        AssertShown(fitted, 0, 0, width, height);
+
+        parent.Box().Size = new Vector2(200, 250);
+        Game.Step();
+        AssertShown(fitted, 0, 0, later, laterHeight);
+    }
+
     [Fact]
     public void ARowSharesItsRoomAndClosesUpOverHiddenChildren()
     {

@@ -23,6 +23,40 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["Play"], clicks);
     }
 
+    [Fact]
+    public void AWorldCanvasGoesWithItsNodeAndLiesAmongTheSprites()
+    {
+        var sign = Ui.WorldCanvas("Sign", 5, Ui.Fill(Color.White).Sized(64, 64), Button("Read").Sized(64, 64));
+        var post = Scene.Add(new Node("Post").With(sign));
+        post.Position = new Vector3(2, 1, 0);
+        var cover = new SpriteRenderer { Sprite = new Sprite(Texture.White), Color = Color.Black, Size = Vector2.One };
+        post.Add(new Node("Cover").With(cover));
+
+        Game.TapAt(Pixel(256 + 40, 128));
+        Game.TapAt(Pixel(256 + 24, 128));
+        Assert.Equal(["Read"], clicks);
+        Assert.Equal(Color.White, Game.Picture().GetPixel(568 + 256, 320 + 128));
+        cover.SortingOrder = 6;
+        Assert.Equal(Color.Black, Game.Picture().GetPixel(568 + 256, 320 + 128));
+    }
+
+    [Fact]
+    public void ADragIsDroppedOnWhatLiesUnderItsEndUnlessItIsCancelled()
+    {
+        Show(
+            Ui.Box("Tray", Ui.Fill(Color.White).Stretched().Blocking()).Sized(100, 100).At(200, 0)
+                .With(new Tray(clicks), new Tray(clicks) { Enabled = false }, new Tray(clicks)),
+            Ui.Box("Card").Sized(100, 100).With(new Card(clicks)));
+
+        Game.Drag("Card", "Tray");
+        Game.Drag("Card", new Vector2(-200, 0));
+        Game.Press("Card");
+        Game.MoveTo("Tray");
+        Game.LoseFocus();
+
+        Assert.Equal(["got Card", "got Card", "ended", "ended", "ended"], clicks);
+    }
+
     [Theory]
     [InlineData("plain", "Front")]
     [InlineData("disabled", null)]
@@ -119,4 +153,18 @@ public sealed class PointerTests : UiTest
     }
 
     private Node Button(string name) => Ui.Box(name).Sized(100, 100).OnClick(() => clicks.Add(name));
+
+    private sealed class Tray(List<string> events) : BoxComponent, IUiDropHandler
+    {
+        public void OnDrop(Node dragged) => events.Add($"got {dragged.Name}");
+    }
+
+    private sealed class Card(List<string> events) : BoxComponent, IUiDragHandler
+    {
+        public void OnBeginDrag(UiPointerEvent pointer) { }
+
+        public void OnDrag(UiPointerEvent pointer) { }
+
+        public void OnEndDrag(UiPointerEvent pointer) => events.Add("ended");
+    }
 }
