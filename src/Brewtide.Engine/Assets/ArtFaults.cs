@@ -8,8 +8,6 @@ public static partial class ArtFaults
 {
     private const float TrialScale = 0.25f;
 
-    private static readonly string[] BarredElements = ["filter", "mask", "text", "style", "image", "script"];
-
     public static int PictureCount => ArtLibrary.Current.Files.Length;
 
     public static int RigCount => RigLibrary.Current.Names.Count();
@@ -58,9 +56,15 @@ public static partial class ArtFaults
             yield return $"it is a skin of \"{rig}\", and there is no such rig";
         }
 
-        foreach (var fault in OfMarkup(source.ReadText()))
+        var markupFaults = OfMarkup(source.ReadText());
+        foreach (var fault in markupFaults)
         {
             yield return fault;
+        }
+
+        if (markupFaults.Count > 0)
+        {
+            yield break;
         }
 
         using var trial = (file.Skin ?? file.Sprite!.Texture).Art!.Rasterise(Math.Max(TrialScale, 16 / source.Size.Length()));
@@ -70,13 +74,16 @@ public static partial class ArtFaults
         }
     }
 
-    private static IEnumerable<string> OfMarkup(string text)
+    private static List<string> OfMarkup(string text)
     {
         var elements = XDocument.Parse(text).Descendants().ToList();
         var ids = elements.Select(element => (string?)element.Attribute("id")).OfType<string>().ToList();
         return
         [
-            .. elements.Select(element => element.Name.LocalName).Intersect(BarredElements).Select(name => $"it uses <{name}>"),
+            .. elements.Select(element => element.Name.LocalName).Except(SvgVocabulary.Elements).Select(name => $"it uses <{name}>"),
+            .. elements.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration)
+                .Select(attribute => attribute.Name.LocalName).Except(SvgVocabulary.Attributes)
+                .Select(name => $"it uses the attribute {name}"),
             .. ids.CountBy(id => id).Where(id => id.Value > 1).Select(id => $"the id \"{id.Key}\" is taken twice"),
             .. Reference().Matches(text).Select(match => match.Groups[1].Value).Except(ids)
                 .Select(id => $"it refers to \"{id}\", which it does not define"),

@@ -38,7 +38,7 @@ internal sealed class Sitting : IDisposable
         };
         game.WaitUntil(() => IsLoading);
         var slowest = TimeLoad(SceneNames.Title);
-        foreach (var scene in (string[])[SceneNames.Map, SceneNames.Game])
+        foreach (var scene in (string[])[SceneNames.Map, SceneNames.Game, SceneNames.Comics])
         {
             game.Wait(1);
             BTFrameManager.Instance.NavigateToScene(scene);

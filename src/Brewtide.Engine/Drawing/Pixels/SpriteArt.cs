@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Brewtide.Engine;
 
@@ -8,12 +7,12 @@ internal sealed class SpriteArt(SvgSource source) : VectorArt(source)
 {
     public override SKBitmap Rasterise(float scale)
     {
-        using var svg = SKSvg.CreateFromSvg(Source.ReadText());
-        var picture = svg.Picture ?? throw new ContentException("it draws nothing");
+        using var drawing = Source.Parse();
         var bitmap = BlankBitmap(Source.Size, scale);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        canvas.Scale(bitmap.Width / Source.Size.X, bitmap.Height / Source.Size.Y);
+        canvas.Translate(-Source.Corner.X, -Source.Corner.Y);
+        drawing.Draw(canvas);
         return bitmap;
     }
 }

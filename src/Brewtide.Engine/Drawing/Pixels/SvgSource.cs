@@ -55,6 +55,12 @@ internal sealed class SvgSource
         return text.ReadToEnd();
     }
 
+    public SvgDrawing Parse()
+    {
+        using var text = open();
+        return new SvgDrawing(text);
+    }
+
     private static Vector4? FourNumbers(XmlReader element, string attribute)
     {
         if (element.GetAttribute(attribute) is not { } text)
