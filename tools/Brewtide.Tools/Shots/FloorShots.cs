@@ -28,11 +28,24 @@ public sealed class FloorShots : IShots
         })
         { Start = Upgraded(venue: 6) };
 
+        yield return new Shot("venue-every-level", Quiet) { Start = Days.At(venue: 4, LateDay, new() { Save = Staggered }) };
         yield return new Shot("venue-run-dry", RunDry) { Start = Upgraded(venue: 4, UseUpStock) };
     }
 
     private static HeadlessOptions Upgraded(int venue, Action<PlayerSaveData>? then = null) =>
         Days.At(venue, LateDay, new() { Save = FloorPlay.BuyEveryUpgrade + then });
+
+    /// <summary>Each dispenser one level above its neighbour, on furniture of the middle level.</summary>
+    private static void Staggered(PlayerSaveData save)
+    {
+        foreach (var (index, keys) in Catalogs.Dispensers.dispenserKeys.Index())
+        {
+            save.SetKeyValue(keys.capacityLevelKey, index + 1);
+            save.SetKeyValue(keys.fillRateLevelKey, index + 1);
+        }
+
+        Array.ForEach([SaveKeys.TableLevel, SaveKeys.CounterLevel, SaveKeys.GrillLevel], key => save.SetKeyValue(key, 2));
+    }
 
     private static void UseUpStock(PlayerSaveData save)
     {
