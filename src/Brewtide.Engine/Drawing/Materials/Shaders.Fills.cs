@@ -6,6 +6,7 @@ public static partial class Shaders
     public const string PatternsKeyword = "COLOR_BLIND_ON";
 
     // Tiling counts repeats to 22 pixels, so that a pattern is as coarse on a small cup as on a large tank.
+    // The patterns of a mix stand side by side, in bands: laid over one another they blur into a mere texture.
     private const string PatternedPicture = """
         uniform shader _OverlayTex1;
         uniform shader _OverlayTex2;
@@ -20,8 +21,11 @@ public static partial class Shaders
             half4 color = picture(uv);
             if (COLOR_BLIND_ON == 0) { return color; }
             float2 at = uv * size / 22 * max(abs(_OverlayTexTiling.x), abs(_OverlayTexTiling.y));
-            half ink = max(_OverlayTex1.eval(at).a * _BoolOverlay1,
-                max(_OverlayTex2.eval(at).a * _BoolOverlay2, _OverlayTex3.eval(at).a * _BoolOverlay3));
+            float across = (uv.x - 0.5) * size.x;
+            float halfBand = _BoolOverlay3 * max(5.5, size.x * 0.11);
+            half ink = _BoolOverlay2 == 0 || across < -halfBand ? _OverlayTex1.eval(at).a * _BoolOverlay1
+                : _BoolOverlay3 == 0 || across < halfBand ? _OverlayTex2.eval(at).a
+                : _OverlayTex3.eval(at).a;
             ink *= smoothstep(0.3, 0.55, luminance(mainTexture.eval(uv).rgb)); // outlines stay whole
             return half4(mix(color.rgb, _OverlayColor.rgb * color.a, ink * _OverlayColor.a * 0.75), color.a);
         }
@@ -31,7 +35,7 @@ public static partial class Shaders
 
     /// <summary>
     /// Under <see cref="PatternsKeyword"/>, lays up to three patterns ("_OverlayTex1" if "_BoolOverlay1", and so on)
-    /// over the tinted picture, in "_OverlayColor" and repeated by "_OverlayTexTiling".
+    /// side by side over the tinted picture, in "_OverlayColor" and repeated by "_OverlayTexTiling".
     /// </summary>
     public static readonly Shader Patterned = new(nameof(Patterned), PatternedPicture + """
         half4 main(float2 uv) { return patterned(uv); }

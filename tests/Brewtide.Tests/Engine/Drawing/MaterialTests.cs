@@ -31,7 +31,7 @@ public sealed class MaterialTests
     }
 
     [Fact]
-    public void PatternsShowOnlyUnderTheirKeywordAndAreNotTinted()
+    public void PatternsShowSideBySideUntintedAndOnlyUnderTheirKeyword()
     {
         using var studio = new Studio();
         var fill = Square(Red);
@@ -41,7 +41,11 @@ public sealed class MaterialTests
         studio.Sees((0, 0, Red));
 
         fill.Material.SetFloat("_BoolOverlay2", 1);
-        studio.Sees((0, 0, new Color(1, 0.75f, 0.75f)));
+        var inked = new Color(1, 0.75f, 0.75f);
+        studio.Sees((-0.3f, 0, Red), (0.3f, 0, inked));
+
+        fill.Material.SetFloat("_BoolOverlay3", 1).SetTexture("_OverlayTex3", Texture.White);
+        studio.Sees((-0.3f, 0, Red), (-0.05f, 0, inked), (0.3f, 0, inked));
 
         Shader.DisableKeyword(Shaders.PatternsKeyword);
         studio.Sees((0, 0, Red));
