@@ -41,6 +41,7 @@ public static class Kitchen
             stoveSprite = Picture("Body", StoveOrder),
             stoveSlotPrefab = CakeMould,
             positions = [Column(side: -1), Column(side: 0), Column(side: 1)],
+            pourPosition = new Vector3(0.33f, 0.2f, 0),
         };
         return Spot("Stove", CornerX, CornerY)
             .With(stove.stoveSprite)
@@ -127,7 +128,6 @@ public static class Kitchen
             smokeParticleSystem = Particles("FoodSteam", effectOrder),
             sparkParticleSystem = Particles("Restocked", effectOrder, y: 0.08f),
             dial = Clockface(0.18f, 0.09f),
-            fillPointPosition = new Vector3(0.33f, 0.2f, 0),
             audioSource = new AudioSource(),
             cookClip = Sounds.Clip("stove_bake"),
             doneClip = Sounds.Clip("food_done"),

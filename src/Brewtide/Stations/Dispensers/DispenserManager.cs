@@ -36,32 +36,44 @@ public sealed class DispenserManager : Station
         string qualityKey, string capacityKey, string restockKey, string fillRateKey) =>
         new(Floor.Level(qualityKey), Floor.Level(capacityKey), Floor.Level(restockKey), Floor.Level(fillRateKey));
 
-    public override List<string> AssetsToLoad() =>
-    [
-        .. UnlockedItems(Floor.Offer.dispenserKeys)
-            .Select(item => dispenserList.DispenserDetailForLevel(LevelsOf(item.Key)))
-            .SelectMany(art => new[] { art.dispenserAssets.assetBundleName, art.tapAssets.assetBundleName }),
-    ];
+    public override List<string> AssetsToLoad()
+    {
+        List<string> bundles = [];
+        foreach (var dispenserKey in UnlockedItems(Floor.Offer.dispenserKeys))
+        {
+            GetAssetForLevel(bundles, KeysOf(dispenserKey));
+        }
+
+        return bundles;
+    }
+
+    /// <summary>Adds the bundles of a dispenser's body and tap, at their saved levels.</summary>
+    public void GetAssetForLevel(List<string> bundles, DispenserKeys keys)
+    {
+        var art = dispenserList.DispenserDetailForLevel(LevelsOf(keys));
+        bundles.AddRange(art.dispenserAssets.assetBundleName, art.tapAssets.assetBundleName);
+    }
 
     public override void Load()
     {
-        foreach (var (key, slot) in UnlockedItems(Floor.Offer.dispenserKeys))
-        {
-            LoadDispenser(key, slot);
-        }
-
+        LoadSlots(Floor.Offer.dispenserKeys, LoadDispenser);
         CheckAvailableFills();
         Floor.Day.SetAvailableFills(availableFills);
     }
 
-    public void LoadDispenser(string dispenserKey, int position)
+    public void LoadDispenser(string unlockKey, string dispenserKey, int position)
     {
+        if (!IsUnlocked(unlockKey))
+        {
+            return;
+        }
+
         if (!dispensers.ContainsKey(dispenserKey))
         {
             AddDispenser(dispenserKey, position);
         }
 
-        UpdateLevels(dispenserKey, LevelsOf(dispenserKey));
+        UpdateLevels(dispenserKey, LevelsOf(KeysOf(dispenserKey)));
     }
 
     public void AddDispenser(string dispenserKey, int posIndex)
@@ -86,7 +98,7 @@ public sealed class DispenserManager : Station
     public void CheckAvailableFills()
     {
         availableFills = [];
-        foreach (var colour in Colours.Where(colour => Floor.Level(SaveKeys.FillUnlock(colour)) > 0))
+        foreach (var colour in Colours.Where(colour => IsUnlocked(SaveKeys.FillUnlock(colour))))
         {
             FilterAvailableFill((short)colour);
         }
@@ -121,9 +133,9 @@ public sealed class DispenserManager : Station
         }
     }
 
-    private DispenserLevelList LevelsOf(string dispenserKey)
-    {
-        var keys = dispenserList.GetDispenserKeys(dispenserKey) ?? throw Unknown(dispenserKey);
-        return LevelsForKeys(keys.qualityLevelKey, keys.capacityLevelKey, keys.restockLevelKey, keys.fillRateLevelKey);
-    }
+    private static DispenserLevelList LevelsOf(DispenserKeys keys) =>
+        LevelsForKeys(keys.qualityLevelKey, keys.capacityLevelKey, keys.restockLevelKey, keys.fillRateLevelKey);
+
+    private DispenserKeys KeysOf(string dispenserKey) =>
+        dispenserList.GetDispenserKeys(dispenserKey) ?? throw Unknown(dispenserKey);
 }

@@ -9,15 +9,23 @@ public abstract class Station : TutorialListener, IStation
 
     public abstract void Load();
 
-    /// <summary>The slots of a venue's list that hold something the player has unlocked, each item once.</summary>
-    protected static IEnumerable<(string Key, int Slot)> UnlockedItems(string[] unlockKeys) => unlockKeys
-        .Select((unlockKey, slot) => (unlockKey, slot))
-        .Where(entry => entry.unlockKey.Length > 0 && Floor.Level(entry.unlockKey) > 0)
-        .Select(entry => (Key: ItemKeyOf(entry.unlockKey), entry.slot))
-        .DistinctBy(item => item.Key);
+    protected static bool IsUnlocked(string unlockKey) => unlockKey.Length > 0 && Floor.Level(unlockKey) > 0;
+
+    /// <summary>The keys of the items in a venue's list that the player has unlocked.</summary>
+    protected static IEnumerable<string> UnlockedItems(string[] unlockKeys) =>
+        unlockKeys.Where(IsUnlocked).Select(ItemKeyOf);
+
+    /// <summary>Hands over the unlock key, the item's key and the place of each slot that a venue's list fills.</summary>
+    protected static void LoadSlots(string[] unlockKeys, Action<string, string, int> load)
+    {
+        foreach (var (slot, unlockKey) in unlockKeys.Index().Where(entry => entry.Item.Length > 0))
+        {
+            load(unlockKey, ItemKeyOf(unlockKey), slot);
+        }
+    }
 
     protected static KeyNotFoundException Unknown(string key) => new($"The catalogs lack {key}.");
 
-    private static string ItemKeyOf(string unlockKey) =>
+    protected static string ItemKeyOf(string unlockKey) =>
         Catalogs.Availability.GetItemKey(unlockKey) ?? throw Unknown(unlockKey);
 }

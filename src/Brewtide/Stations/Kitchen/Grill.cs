@@ -21,25 +21,24 @@ public sealed class Grill : Station
     [
         CurrentAsset.assetBundleName,
         grillAsset.coalAsset.assetBundleName,
-        .. UnlockedItems(Floor.Offer.snackKeys).Select(item => DetailOf(item.Key).bundle.assetBundleName),
+        .. UnlockedItems(Floor.Offer.snackKeys).Select(key => DetailOf(key).bundle.assetBundleName),
     ];
 
     public override void Load()
     {
         AssetLoader.Current.LoadAssetBundle(CurrentAsset.assetBundleName, LoadGrillAsset);
-        List<string> unlockedSnacks = [];
-        foreach (var (key, slot) in UnlockedItems(Floor.Offer.snackKeys))
-        {
-            LoadSnackMaker(key, slot);
-            unlockedSnacks.Add(key);
-        }
-
-        Floor.Day.SetAvailableSnacks(unlockedSnacks);
+        LoadSlots(Floor.Offer.snackKeys, LoadSnackMaker);
+        Floor.Day.SetAvailableSnacks([.. UnlockedItems(Floor.Offer.snackKeys)]);
         AssetLoader.Current.LoadAssetBundle(grillAsset.coalAsset.assetBundleName, LoadCoalAsset);
     }
 
-    public void LoadSnackMaker(string snackKey, int index)
+    public void LoadSnackMaker(string unlockKey, string snackKey, int index)
     {
+        if (!IsUnlocked(unlockKey))
+        {
+            return;
+        }
+
         var maker = makers[index];
         maker.SetSnackMakerIndex(index);
         maker.Node.SetActive(true);

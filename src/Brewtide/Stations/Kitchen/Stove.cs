@@ -16,6 +16,10 @@ public sealed class Stove : Station
 
     /// <summary>By shape, and then from the back of the stove to its front.</summary>
     public required Node[][] positions;
+
+    /// <summary>Where, from a mould of any shape, a cup stands while it pours, and where the batter lies.</summary>
+    public required Vector3 pourPosition;
+    public Vector3 fillPosition;
     public StoveAssets stoveAssets = Catalogs.Stoves;
 
     private StoveSlotAsset[] SlotAssets =>
@@ -25,7 +29,7 @@ public sealed class Stove : Station
     [
         stoveAssets.stoveAsset.assetBundleName,
         .. SlotAssets.Select(art => art.assetBundleName),
-        .. UnlockedItems(Floor.Offer.cakeKeys).Select(item => DetailOf(item.Key).assetsLocation.assetBundleName),
+        .. UnlockedItems(Floor.Offer.cakeKeys).Select(key => DetailOf(key).assetsLocation.assetBundleName),
     ];
 
     public override void Load() =>
@@ -34,17 +38,9 @@ public sealed class Stove : Station
     public void LoadStoveAsset(string bundle)
     {
         stoveSprite.Sprite = Floor.Sprite(stoveAssets.stoveAsset.stoveAssetName);
-        List<string> unlockedCakes = [];
-        foreach (var (key, shape) in UnlockedItems(Array.ConvertAll(Shapes, shape => SaveKey(shape, "UNLOCK"))))
-        {
-            unlockedCakes.Add(key);
-            for (var position = 0; position < Floor.Level(SaveKey(Shapes[shape], "COUNT")); position++)
-            {
-                AddSlot(shape, position).SetCakeDetail(DetailOf(key));
-            }
-        }
-
-        Floor.Day.SetAvailableCakes(unlockedCakes);
+        var unlockKeys = Array.ConvertAll(Shapes, shape => SaveKey(shape, "UNLOCK"));
+        LoadSlots(unlockKeys, LoadMoulds);
+        Floor.Day.SetAvailableCakes([.. UnlockedItems(unlockKeys)]);
     }
 
     public override void DidReceiveTutorialActionEvent(TutorialActionEvent e)
@@ -61,6 +57,15 @@ public sealed class Stove : Station
 
     private static CakeDetail DetailOf(string key) => Catalogs.Cakes.CakeDetailForKey(key) ?? throw Unknown(key);
 
+    private void LoadMoulds(string unlockKey, string cakeKey, int shape)
+    {
+        var count = IsUnlocked(unlockKey) ? Floor.Level(SaveKey(Shapes[shape], "COUNT")) : 0;
+        for (var position = 0; position < count; position++)
+        {
+            AddSlot(shape, position).SetCakeDetail(DetailOf(cakeKey));
+        }
+    }
+
     private StoveSlot AddSlot(int shape, int position)
     {
         var slot = stoveSlotPrefab.Instantiate<StoveSlot>(positions[shape][position]);
@@ -68,6 +73,8 @@ public sealed class Stove : Station
         slot.SetSprite(Floor.Sprite(SlotAssets[shape].stoveSlotAssetName[position]));
         slot.SetStoveIndex(position);
         slot.AdjustSpawnSize(position);
+        slot.SetFillPointPosition(pourPosition);
+        slot.SetStoveFillPosition(fillPosition);
         slot.SetType(shape);
         stoveSlots.Add(slot);
         return slot;

@@ -62,8 +62,8 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
         }
         else
         {
-            Show(
-                containerImage, Catalogs.AddOns.AssetsForSack(addOn.placement).sackSprite, FirstSackOrder - (OrdersPerSlot * posIndex));
+            var sack = Catalogs.AddOns.AssetsForSack(addOn.placement);
+            Show(containerImage, sack.sackSprite, FirstSackOrder - (OrdersPerSlot * posIndex));
         }
 
         fillRenderer.SortingOrder = containerImage.SortingOrder + 1;

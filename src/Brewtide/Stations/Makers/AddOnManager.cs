@@ -12,29 +12,24 @@ public sealed class AddOnManager : Station
     public required Template addOnPrefab;
     public AddOnList addonList = Catalogs.AddOns;
 
-    private static IEnumerable<(string Key, int Slot)> Unlocked =>
-        UnlockedItems(Floor.Offer.condimentKeys).Concat(UnlockedItems(Floor.Offer.garnishKeys));
-
     public override List<string> AssetsToLoad() =>
     [
         addonList.AssetsForJar(AddOnPlacement.Drink).assetBundleName,
         addonList.AssetsForSack(AddOnPlacement.Drink).assetBundleName,
-        .. Unlocked.Select(item => addonList.AddOnDetailForKey(item.Key).thumbnail.assetBundleName),
+        .. UnlockedItems([.. Floor.Offer.condimentKeys, .. Floor.Offer.garnishKeys])
+            .Select(key => addonList.AddOnDetailForKey(key).thumbnail.assetBundleName),
     ];
 
     public override void Load()
     {
-        foreach (var (key, slot) in Unlocked)
-        {
-            LoadAddon(key, slot);
-        }
-
+        LoadSlots(Floor.Offer.condimentKeys, LoadAddon);
+        LoadSlots(Floor.Offer.garnishKeys, LoadAddon);
         Floor.Day.SetAvailableAddOns([.. addOns.Keys]);
     }
 
-    public void LoadAddon(string addOnKey, int position)
+    public void LoadAddon(string unlockKey, string addOnKey, int position)
     {
-        if (!addOns.ContainsKey(addOnKey))
+        if (IsUnlocked(unlockKey) && !addOns.ContainsKey(addOnKey))
         {
             CreateAddOn(addOnKey, position);
         }

@@ -14,22 +14,18 @@ public sealed class BoonManager : Station
     public override List<string> AssetsToLoad() =>
     [
         boonList.boonBag.assetBundleName,
-        .. UnlockedItems(Floor.Offer.gemKeys).Select(item => DetailOf(item.Key).thumbnail.assetBundleName),
+        .. UnlockedItems(Floor.Offer.gemKeys).Select(key => DetailOf(key).thumbnail.assetBundleName),
     ];
 
     public override void Load()
     {
-        foreach (var (key, slot) in UnlockedItems(Floor.Offer.gemKeys))
-        {
-            LoadBoon(key, slot);
-        }
-
+        LoadSlots(Floor.Offer.gemKeys, LoadBoon);
         Floor.Day.SetAvailableBoons([.. boons.Keys]);
     }
 
-    public void LoadBoon(string boonKey, int position)
+    public void LoadBoon(string unlockKey, string boonKey, int position)
     {
-        if (!boons.ContainsKey(boonKey))
+        if (IsUnlocked(unlockKey) && !boons.ContainsKey(boonKey))
         {
             CreateBoon(boonKey, position);
         }

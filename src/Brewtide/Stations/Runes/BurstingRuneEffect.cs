@@ -18,13 +18,7 @@ public abstract class BurstingRuneEffect : RuneEffect
 
     private IEnumerator<Wait> Appear()
     {
-        for (var elapsed = 0f; elapsed < FadeSeconds; elapsed += Time.Delta)
-        {
-            sprite?.Color = sprite.Color.WithAlpha(elapsed / FadeSeconds);
-            yield return Wait.Frame;
-        }
-
-        sprite?.Color = sprite.Color.WithAlpha(1);
+        yield return StartRoutine(Floor.Over(FadeSeconds, alpha => sprite?.Color = sprite.Color.WithAlpha(alpha)));
         yield return Wait.Frame;
         yield return Wait.Seconds(LingerSeconds);
         Node.Destroy();

@@ -26,7 +26,8 @@ public sealed class Rune : Component, IDraggable
         _data = data;
         (image.Sprite, image.SortingOrder) = (data.Sprite, Floor.CarriedOrder);
         draggableEffect = data.spriteEffect?.Instantiate(Node);
-        draggableEffect?.Get<RuneEffect>()?.particleSystems.ForEach(static effect => effect.SetSortingOrder(Floor.CarriedOrder));
+        draggableEffect?.Get<RuneEffect>()?.particleSystems
+            .ForEach(static effect => effect.SetSortingOrder(Floor.CarriedOrder));
     }
 
     public void CastRune()

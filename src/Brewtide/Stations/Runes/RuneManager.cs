@@ -1,5 +1,4 @@
 using Brewtide.Data;
-using Brewtide.Day;
 using Brewtide.Tutorial;
 
 namespace Brewtide.Stations;
@@ -17,19 +16,23 @@ public sealed class RuneManager : Station
     public override void Load()
     {
         runeAssets.Load();
-        List<string> unlockedRunes = [];
-        foreach (var (runeKey, slot) in UnlockedItems(Floor.Offer.runeKeys))
-        {
-            if (!runes.ContainsKey(runeKey))
-            {
-                MakeSpawner(runeKey, slot);
-            }
+        LoadSlots(Floor.Offer.runeKeys, LoadRuneSpawner);
+        Floor.Day.SetAvailableRunes([.. runes.Keys]);
+    }
 
-            UpdateLevels(runeKey);
-            unlockedRunes.Add(runeKey);
+    public void LoadRuneSpawner(string unlockKey, string runeKey, int posIndex)
+    {
+        if (!IsUnlocked(unlockKey))
+        {
+            return;
         }
 
-        GameManager.Current.SetAvailableRunes(unlockedRunes);
+        if (!runes.ContainsKey(runeKey))
+        {
+            MakeSpawner(runeKey, posIndex);
+        }
+
+        UpdateLevels(runeKey);
     }
 
     public void MakeSpawner(string runeKey, int posIndex)

@@ -51,18 +51,18 @@ public sealed class ToolManager : Station, IPointerTarget
     public bool GetGoblinScrollEffect() => IsWorking(ToolCategory.GoblinScroll);
 
     public override List<string> AssetsToLoad() =>
-        [.. UnlockedItems(Floor.Offer.toolKeys).Select(item => DetailOf(item.Key).toolAssets.assetBundleName)];
+        [.. UnlockedItems(Floor.Offer.toolKeys).Select(key => DetailOf(key).toolAssets.assetBundleName)];
 
     public override void Load()
     {
-        if (UnlockedItems(Floor.Offer.toolKeys).FirstOrDefault() is not ({ } key, Slot: 0))
+        if (Floor.Offer.toolKeys is not [var unlockKey, ..] || !IsUnlocked(unlockKey))
         {
             return;
         }
 
-        var detail = DetailOf(key);
+        var detail = DetailOf(ItemKeyOf(unlockKey));
         (toolEnabled, art, originalPosition) = (true, detail.toolAssets, scroll.Node.LocalPosition);
-        currentTool = Floor.Offer.toolKeys[0] == GoblinScrollUnlock ? ToolCategory.GoblinScroll : ToolCategory.SunScroll;
+        currentTool = unlockKey == GoblinScrollUnlock ? ToolCategory.GoblinScroll : ToolCategory.SunScroll;
         toolEffect = detail.effect.GetFloatForLevel(Floor.Level(detail.toolKeys.effectLevelKey));
         toolDuration = detail.duration.GetFloatForLevel(Floor.Level(detail.toolKeys.durationLevelKey));
         toolCooldown = detail.cooldown.GetFloatForLevel(Floor.Level(detail.toolKeys.cooldownLevelKey));
@@ -108,9 +108,12 @@ public sealed class ToolManager : Station, IPointerTarget
         dial.Run(toolDuration, drains: true);
         StartRoutine(EmblemFadeOutRoutine());
         (vignetteParticle ??= vignettePrefabs[(int)currentTool].Instantiate<ParticleSystem>()).Play();
-        Ambience?.Stop();
-        Log.Info("STOP SNOWING");
         audioSource.PlayEffect(pickAudio);
+        if (Ambience is { } air)
+        {
+            air.Stop();
+            Log.Info("STOP SNOWING");
+        }
     }
 
     public void DeactivateTool()
@@ -119,8 +122,11 @@ public sealed class ToolManager : Station, IPointerTarget
         StartRoutine(EmblemRefreshRoutine());
         dial.Run(toolCooldown);
         vignetteParticle?.Stop();
-        Ambience?.Play();
-        Log.Info("RESUME SNOWING");
+        if (Ambience is { } air)
+        {
+            air.Play();
+            Log.Info("RESUME SNOWING");
+        }
     }
 
     public void RefreshTool(bool playAudio)

@@ -52,7 +52,8 @@ public sealed partial class ServingCup
         runeSprite = AddSprite(StandingOrder, null, "rune");
         foreach (var layer in cupAssetData.fills)
         {
-            fills.Add(AddFillSprite(StandingOrder, Floor.Sprite(layer.fillSprite), $"fill {fills.Count + 2}", layer.fillPosition));
+            var name = $"fill {fills.Count + 2}";
+            fills.Add(AddFillSprite(StandingOrder, Floor.Sprite(layer.fillSprite), name, layer.fillPosition));
             fills[^1].Node.SetActive(false);
         }
 
@@ -136,7 +137,8 @@ public sealed partial class ServingCup
             StartRoutine(Bob(spriter.Node));
         }
 
-        data.particleEffect?.Instantiate(condimentParticleTransform).Get<ParticleSystem>()?.SetSortingOrder(SplashSortingOrder);
+        data.particleEffect?.Instantiate(condimentParticleTransform)
+            .Get<ParticleSystem>()?.SetSortingOrder(SplashSortingOrder);
         SetZOrder(currentZOrder);
     }
 

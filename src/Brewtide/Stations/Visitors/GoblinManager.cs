@@ -12,7 +12,7 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
     private const float ThiefAbovePayment = 0.1f;
     private const float ForcedEyeSeconds = 2;
 
-    /// <summary>The thieves that are about.</summary>
+    /// <summary>Every thief of the day, also those that have gone.</summary>
     public readonly List<GoblinThief> thieves = [];
     public required Template goblinThiefPrefab;
     public required Template evilEyePrefab;
@@ -88,7 +88,9 @@ public sealed class GoblinManager : TutorialListener, IFrameLoad
         }
     }
 
-    public override void DidReceiveTutorialActionEvent(TutorialActionEvent e)
+    public override void DidReceiveTutorialActionEvent(TutorialActionEvent e) => TutorialEventReceived(e);
+
+    public void TutorialEventReceived(TutorialActionEvent e)
     {
         switch (e.eventKey)
         {
