@@ -71,7 +71,7 @@ public static class FloorParts
     }
 
     /// <summary>The prompt of an empty station, which bobs a little above this height.</summary>
-    public static Refiller RefillPrompt(int order, float y, float scale)
+    public static Refiller RefillPrompt(int order, float y, float scale = 1)
     {
         var icon = Picture("Icon", y: 0.242f);
         var banner = Picture("Banner");
@@ -81,12 +81,12 @@ public static class FloorParts
             indicator = banner,
             indicatorIcon = icon,
             textPrefab = RefillText,
-            bounceDestination = new Vector3(0, 0.06f, 0),
+            bounceDestination = new Vector3(0, 0.04f, 0),
             sortOrder = order,
         });
     }
 
     [Template]
     private static Node RefillText() => Ui.WorldCanvas(
-        "RefillText", 0, Ui.Text("", Styles.Name.Light().Wrapping()).Sized(92, 50).Scaled(0.7f));
+        "RefillText", 0, Ui.Text("", Styles.Body.Light() with { LineHeight = 1.05f }).Sized(67, 34));
 }

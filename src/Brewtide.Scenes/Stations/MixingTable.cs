@@ -98,7 +98,7 @@ public static class MixingTable
             bubblesParticle = bubbles,
             splashParticle = Particles("TapSplash", order + 5, y: -0.4f),
             fullSparkles = Particles("Restocked", order + 9, y: 0.2f),
-            refiller = RefillPrompt(order + 7, y: -0.55f, scale: 1.15f),
+            refiller = RefillPrompt(order + 7, y: -0.52f, scale: 1.18f),
             button = new GenericButton { category = TouchCategories.Dispensers },
             audioSource = new AudioSource(),
             audioSourceExtra = new AudioSource(),

@@ -13,7 +13,7 @@ public static class Pantry
 
     public static AddOnManager AddOns()
     {
-        var (jars, sacks) = (Shelf("Jar", y: -1.09f, snackX: -2.96f), Shelf("Sack", y: -1.73f, snackX: -2.45f));
+        var (jars, sacks) = (Shelf("Jar", y: -1.09f, snackX: -3), Shelf("Sack", y: -1.73f, snackX: -2.4f));
         return Spot("AddOns")
             .With(jars.Concat(sacks))
             .Add(new AddOnManager { condimentPositions = jars, garnishPositions = sacks, addOnPrefab = AddOnMaker });
@@ -47,7 +47,7 @@ public static class Pantry
             capImage = cap,
             designImage = design,
             bouncer = Jelly(0, container, contents, cap, design),
-            refiller = RefillPrompt(PromptOrder, y: 0.03f, scale: 0.86f),
+            refiller = RefillPrompt(PromptOrder, y: 0.08f),
             fullSparkles = Particles("Restocked", PromptOrder, y: 0.25f),
             button = new GenericButton { category = TouchCategories.AddOns },
             audioSource = new AudioSource(),

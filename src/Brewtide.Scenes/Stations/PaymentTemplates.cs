@@ -28,7 +28,7 @@ public static class PaymentTemplates
             placers = [placer],
             audioSource = root.Add(new AudioSource()),
             placeTipClip = Sounds.Clip("coin_place"),
-            button = root.AddButton(TouchCategories.Payments, new(1, 0.62f), new(0.22f, 0.14f)),
+            button = root.AddButton(TouchCategories.Payments, new(0.96f, 0.53f), new(0.24f, 0.15f)),
         });
 
         // Three sizes of heap, of which a trigger drops one on the counter. It hops now and then, to be noticed.

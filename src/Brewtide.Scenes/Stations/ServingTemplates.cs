@@ -9,16 +9,16 @@ public static class ServingTemplates
     [Template]
     private static Node ServingCup()
     {
-        var root = new Node("ServingCup").With(
-            new BoxCollider { IsTrigger = true },
-            new Draggable { category = TouchCategories.ServingCups, isDraggable = true, returnToOriginalPosition = true });
+        var draggable = FloorParts.Carried(TouchCategories.ServingCups);
+        draggable.isDraggable = true;
+        var root = new Node("ServingCup").With(new BoxCollider { IsTrigger = true }, draggable);
         return root.With(new ServingCup
         {
             dropArea = root.Add(new DropArea
             {
                 categories = [TouchCategories.MixingCups, TouchCategories.AddOns, TouchCategories.Runes],
             }),
-            bouncer = root.Add(new Node("Art")).Add(new JellyBouncer()),
+            bouncer = root.Add(FloorParts.Gliding(draggable)).Add(new Node("Art")).Add(new JellyBouncer()),
             fillPoint = root.Add(new Node("FillPoint")),
             pourables = root.Point("Queue", -0.26f, 0.6f)
                 .Add(new CupWaitList { scale = new(0.6f), increment = new(-0.28f, 0, 0) }),

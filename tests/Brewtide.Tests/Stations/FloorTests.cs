@@ -28,19 +28,46 @@ public sealed class FloorTests : FloorTest
 
         Game.WaitUntil(() => Scene.FindAll<Food>().Count == (Floor.IsBakery ? 9 : 6), 10);
 
-        // All that is below the counter, where customers and their cups do not reach.
+        // All that is below the counter. Above it, a customer's drop area holds those of their cups on purpose.
         var areas = Scene.FindAll<BoxCollider>().FindAll(area => area.Bounds.Center.Y < 0);
         var pressed = areas.FindAll(area => area.Node.Get<IPointerTarget>() is not null);
         Assert.InRange(pressed.Count, 35, 45);
         Assert.Empty(Overlaps(pressed));
         Assert.Empty(Overlaps(areas.FindAll(area => area.Node.Get<DropArea>() is not null)));
         Assert.All(pressed, area => Assert.True(Game.CanTap(area.Node.Path), area.Node.Path));
+    }
 
-        static IEnumerable<string> Overlaps(List<BoxCollider> areas) =>
-            from a in areas
-            from b in areas.TakeWhile(other => other != a)
-            where a.Bounds.Overlaps(b.Bounds)
-            select $"{a.Node.Path} and {b.Node.Path}";
+    [Fact]
+    public void APaymentOverlapsNeitherItsThiefNorTheStationsUnderIt()
+    {
+        Open(venue: 5, LateDay, FloorPlay.BuyEveryUpgrade);
+        Direct("PauseCustomerWalkin", "IsPaused=True");
+        var visitors = Scene.Find<GoblinManager>()!;
+        (visitors.goblinThiefShowTimeMin, visitors.goblinThiefShowTimeMax) = (0, 0);
+        var customer = Game.Seat("0|1|1||", seat: 2);
+        Game.Pour(customer.servingCups[0]!, 1);
+        var payment = Game.WaitFor<Tip>();
+        Game.WaitFor<GoblinThief>();
+        var pressed = Scene.FindAll<BoxCollider>().FindAll(area => area.Node.Get<IPointerTarget>() is not null);
+        Assert.DoesNotContain(Overlaps(pressed), pair => pair.Contains(payment.Node.Path));
+    }
+
+    /// <summary>A jar's prompt is the smallest.</summary>
+    [Fact]
+    public void ARefillPromptHasRoomForLongWordsAndTakesATapOnItsText()
+    {
+        Open(venue: 0, LateDay, ("VENUE0_CONDIMENT_1", 99));
+        var jar = Find<AddOnMaker>("CONDIMENT_1");
+        var label = jar.Node.GetInChildren<Label>()!;
+        Assert.Equal(1f / Sprite.PixelsPerUnit, label.Node.WorldScale.X, tolerance: 1e-5f);
+        foreach (var text in (string[])["Tippen: Auffüllen", "Toca y rellena", "Enchendo", "Нажми и пополни", "Загрузка"])
+        {
+            label.Text = text;
+            Assert.False(label.Overflows, text);
+        }
+
+        Game.TapAt(Camera.Main.WorldToScreen(label.Node.Position - (Vector3.UnitY * 0.12f)).XY());
+        Assert.True(jar.IsRestocking);
     }
 
     [Theory]
@@ -88,6 +115,21 @@ public sealed class FloorTests : FloorTest
         Assert.Equal(comes ? 1 : 0, visitors.thieves.Count);
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(1, true, true)]
+    public void AnEyeComesWhenTheDrawIsNotBelowItsChanceOrAScriptCallsIt(float chance, bool isForced, bool comes)
+    {
+        Open(venue: 5, LateDay);
+        Direct("PauseCustomerWalkin", "IsPaused=True");
+        var visitors = Scene.Find<GoblinManager>()!;
+        (visitors.evilEyeShowChance, visitors.evilEyeShowTimeMin, visitors.evilEyeShowTimeMax) = (chance, 1, 1);
+        Game.Seat(isForced ? "0|1|1||;3" : "0|1|1||");
+        Game.Wait(3);
+        Assert.Equal(comes, Conditions.Contains("EVIL_EYE_SPAWNED"));
+    }
+
     [Fact]
     public void AVenueShowsEachDecorationAtItsLevelAndPlaysItsMusic()
     {
@@ -123,4 +165,10 @@ public sealed class FloorTests : FloorTest
         Assert.Equal([false, false, true, true], stack.cups.Select(cup => cup.Node.ActiveSelf));
         Assert.Equal(2, Scene.FindAll<Cup>().Count);
     }
+
+    private static IEnumerable<string> Overlaps(List<BoxCollider> areas) =>
+        from a in areas
+        from b in areas.TakeWhile(other => other != a)
+        where a.Bounds.Overlaps(b.Bounds)
+        select $"{a.Node.Path} and {b.Node.Path}";
 }

@@ -103,6 +103,19 @@ public sealed class ServingCupTests : CounterTest
     }
 
     [Fact]
+    public void AMereTapOnAStoneCastsNothingOnTheCupAboveIt()
+    {
+        var cup = CupOf(Game.Seat($"{RedFlask};{RedFlask};{RedFlask}", seat: 2), place: 2);
+        Game.Wait(1);
+        var stone = Game.WaitFor(Flame).Require<BoxCollider>().Bounds;
+        Game.PressAt(Camera.Main.WorldToScreen(new Vector3(stone.Center.X, stone.Max.Y - 0.01f, 0)).XY());
+        Game.Wait(0.2f);
+        Assert.NotNull(Scene.Find<Rune>());
+        Game.Release();
+        Assert.Empty(cup.CupData.runes);
+    }
+
+    [Fact]
     public void ATutorialCanLockTheStones()
     {
         var cup = CupOf(Game.Seat(RedFlask));
