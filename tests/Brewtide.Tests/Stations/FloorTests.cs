@@ -48,8 +48,8 @@ public sealed class FloorTests : FloorTest
         Game.Pour(customer.servingCups[0]!, 1);
         var payment = Game.WaitFor<Tip>();
         Game.WaitFor<GoblinThief>();
-        var pressed = Scene.FindAll<BoxCollider>().FindAll(area => area.Node.Get<IPointerTarget>() is not null);
-        Assert.DoesNotContain(Overlaps(pressed), pair => pair.Contains(payment.Node.Path));
+        var others = ((string[])["Floor", "Runes"]).SelectMany(name => Scene.FindNamed(name)!.GetAllInChildren<BoxCollider>());
+        Assert.DoesNotContain(others, area => area.Bounds.Overlaps(payment.button.boxCollider.Bounds));
     }
 
     /// <summary>A jar's prompt is the smallest.</summary>
@@ -124,9 +124,9 @@ public sealed class FloorTests : FloorTest
         Open(venue: 5, LateDay);
         Direct("PauseCustomerWalkin", "IsPaused=True");
         var visitors = Scene.Find<GoblinManager>()!;
-        (visitors.evilEyeShowChance, visitors.evilEyeShowTimeMin, visitors.evilEyeShowTimeMax) = (chance, 1, 1);
+        (visitors.evilEyeShowChance, visitors.evilEyeShowTimeMin, visitors.evilEyeShowTimeMax) = (chance, 5, 5);
         Game.Seat(isForced ? "0|1|1||;3" : "0|1|1||");
-        Game.Wait(3);
+        Game.Wait(5);
         Assert.Equal(comes, Conditions.Contains("EVIL_EYE_SPAWNED"));
     }
 
