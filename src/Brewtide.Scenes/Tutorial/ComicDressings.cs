@@ -9,27 +9,33 @@ public static class ComicDressings
 
     [Template]
     public static Node ComicJetty() => Dressing(
-        Caption("Comic.Jetty", 430, 113).At(236, 186), "comic_bottle", 320, -182, new() { Bob = 4, Sway = 5, Seconds = 2.4f });
+        Caption("Comic.Jetty", 430, 113)
+        .At(236, 186), "comic_bottle", 320, -182, new() { Bob = 4, Sway = 5, Seconds = 2.4f });
 
     [Template]
     public static Node ComicMessage() => Dressing(
-        Caption("Comic.Message", 302, 113).At(301, 186), "comic_glints", 244, -70, new() { Twinkle = 0.6f, Pulse = 0.05f, Seconds = 1.3f });
+        Caption("Comic.Message", 302, 113)
+        .At(301, 186), "comic_glints", 244, -70, new() { Twinkle = 0.6f, Pulse = 0.05f, Seconds = 1.3f });
 
     [Template]
     public static Node ComicVoyage() => Dressing(
-        Caption("Comic.Voyage", 292, 113).At(306, 186), "comic_fish", 380, -160, new() { Bob = 14, Sway = 12, Seconds = 1.2f });
+        Caption("Comic.Voyage", 292, 113)
+        .At(306, 186), "comic_fish", 380, -160, new() { Bob = 14, Sway = 12, Seconds = 1.2f });
 
     [Template]
     public static Node ComicArrival() => Dressing(
-        Caption("Comic.Arrival", 420, 84).At(-242, 204), "comic_lantern_glow", -120, -56, new() { Twinkle = 0.3f, Seconds = 0.7f });
+        Caption("Comic.Arrival", 420, 84)
+        .At(-242, 204), "comic_lantern_glow", -120, -56, new() { Twinkle = 0.3f, Seconds = 0.7f });
 
     [Template]
     public static Node ComicGnome() => Dressing(
-        Speech("Comic.Gnome", 305, 128, 95, -58).At(-38, 178), "comic_letter", -60, 20, new() { Wander = 10, Sway = 18, Seconds = 1.8f });
+        Speech("Comic.Gnome", 305, 128, 95, -58)
+        .At(-38, 178), "comic_letter", -60, 20, new() { Wander = 10, Sway = 18, Seconds = 1.8f });
 
     [Template]
     public static Node ComicBrew() => Dressing(
-        Caption("Comic.Brew", 285, 113).At(314, 192), "comic_bubbles", 60, 85, new() { Bob = 16, Twinkle = 0.7f, Seconds = 1.8f });
+        Caption("Comic.Brew", 285, 113)
+        .At(314, 192), "comic_bubbles", 60, 85, new() { Bob = 16, Twinkle = 0.7f, Seconds = 1.8f });
 
     [Template]
     public static Node ComicStar() => Dressing(
@@ -37,7 +43,8 @@ public static class ComicDressings
 
     [Template]
     public static Node ComicOpening() => Dressing(
-        Speech("Comic.Opening", 198, 150, -37, -69).At(357, 165), "comic_hearts", 79, 186, new() { Bob = 5, Pulse = 0.1f, Seconds = 1.4f });
+        Speech("Comic.Opening", 198, 150, -37, -69)
+        .At(357, 165), "comic_hearts", 79, 186, new() { Bob = 5, Pulse = 0.1f, Seconds = 1.4f });
 
     private static Node Dressing(Node lettering, string sprite, float x, float y, Motion motion)
     {

@@ -25,22 +25,26 @@ public static class ComicScene
         };
         var page = new ComicPage { panelPrefab = ComicPanel };
         var prompt = Ui.Text("Comic.TapToContinue", Styles.Name.Outlined(24)).Sized(700, 36).Out(out Label text);
-        var manager = new ComicManager { pages = Content.Load<ComicPageData[]>("tutorials/comic.json"), page = page, text = text };
+        var manager = new ComicManager { pages = Content.Load<ComicPageData[]>("tutorials/comic.json"), page = page,
+            text = text };
         text.Color = manager.offColor;
         var sheet = Ui.Box("TurnPage").Stretched().With(new Button()).OnClick(manager.DidTap);
         return
         [
             Camera.Build(camera),
             Ui.WorldCanvas("Comic", 0, Paper(), Ui.Box("Page").Sized(0, 0).With(page)),
-            Ui.Canvas("Prompt", Layers.Hud, sheet, prompt.Centered(Anchor.Bottom, 0, 30).With(new Motion { Pulse = 0.03f, Seconds = 1.3f }))
+            Ui.Canvas("Prompt", Layers.Hud, sheet, prompt.Centered(Anchor.Bottom, 0, 30)
+                .With(new Motion { Pulse = 0.03f, Seconds = 1.3f }))
                 .With(manager, new FrameLoader { assetsToLoad = ["comic"] }),
         ];
     }
 
     [Template]
-    public static Node ComicPanel() => Ui.Image(null).Named("Panel").Out(out Image image).With(new ComicPanel { image = image });
+    public static Node ComicPanel() =>
+        Ui.Image(null).Named("Panel").Out(out Image image).With(new ComicPanel { image = image });
 
     private static Node Paper() => Ui.Box("Paper", [.. Enumerable.Range(0, PaperColumns * PaperRows).Select(tile =>
         Ui.Image("comic_paper").Sized(PaperTile, PaperTile).At(
-            ((tile % PaperColumns) - ((PaperColumns - 1) / 2f)) * PaperTile, (1 - (tile / PaperColumns)) * PaperTile))]).Sized(0, 0);
+            ((tile % PaperColumns) - ((PaperColumns - 1) / 2f)) * PaperTile, (1 - (tile / PaperColumns)) * PaperTile))])
+            .Sized(0, 0);
 }

@@ -10,7 +10,9 @@ public static class TutorialTemplates
     private const int GnomeOrder = Layers.Tutorial + 2;
     private const int HandOrder = Layers.Tutorial + 20;
 
-    /// <summary>How long a pointer waits for its target, and a shield for its state to end, before presses pass again.</summary>
+    /// <summary>
+    /// How long a pointer waits for its target, and a shield for its state to end, before presses pass again.
+    /// </summary>
     private const float PointerPatience = 4;
     private const float ShieldPatience = 15;
 
@@ -27,9 +29,11 @@ public static class TutorialTemplates
     {
         var tail = Ui.Image("speech_tail").Centered(Anchor.Right, -6, -8).Turned(90);
         var caret = Ui.Box("Caret", tail).Stretched();
-        var words = Ui.Label("", Styles.LargeBody with { Color = Palette.Ink, MinSize = 16 }).Named("Words").Stretched(22, 14, 22, 22);
+        var words = Ui.Label("", Styles.LargeBody with { Color = Palette.Ink, MinSize = 16 }).Named("Words")
+            .Stretched(22, 14, 22, 22);
         var hint = Ui.Label("", Styles.Caption.Outlined(19)).Named("Hint").Sized(340, 28).Centered(Anchor.Bottom, 0, -12);
-        var body = Kit.Panel("speech_bubble", caret, words, hint.With(new Motion { Pulse = 0.04f, Seconds = 1.1f })).Stretched();
+        var body = Kit.Panel("speech_bubble", caret, words, hint.With(new Motion { Pulse = 0.04f, Seconds = 1.1f }))
+            .Stretched();
         var root = Ui.Box("Bubble", body).Sized(380, 150);
         return root.With(
             new Animator { UsesRealTime = true }.Playing(new Timeline().Scale(body, (0, 0.7f), (0.28f, 1, Ease.Back))),
@@ -77,18 +81,21 @@ public static class TutorialTemplates
 
     [Template]
     public static Node TutorialSquare() => Shade(Shaders.BoxCutout, out var image)
-        .With(Corner(out var min), Corner(out var max), new TutorialSquareCutoutAction { image = image, bottomLeft = min, topRight = max });
+        .With(Corner(out var min), Corner(out var max),
+        new TutorialSquareCutoutAction { image = image, bottomLeft = min, topRight = max });
 
     [Template]
     public static Node TutorialSpotlight() => Shade(Shaders.BoxCutout, out var image)
-        .With(Corner(out var min), Corner(out var max), new TutorialSpotlightAction { image = image, bottomLeft = min, topRight = max });
+        .With(Corner(out var min), Corner(out var max),
+        new TutorialSpotlightAction { image = image, bottomLeft = min, topRight = max });
 
     [Template]
     public static Node TutorialSprite() =>
         new Node("Sprite").With(new SpriteRenderer { SortingOrder = GnomeOrder }, new TutorialSpriteAction());
 
     private static Node Arrow() =>
-        Ui.Box("Arrow", Ui.Icon("tutorial_arrow", 56).At(0, 26).With(new Motion { Bob = 7, Seconds = 0.8f, UsesRealTime = true }))
+        Ui.Box("Arrow", Ui.Icon("tutorial_arrow", 56).At(0, 26)
+            .With(new Motion { Bob = 7, Seconds = 0.8f, UsesRealTime = true }))
             .Sized(0, 0);
 
     private static Node Shade(Shader shader, out Image image)

@@ -88,20 +88,46 @@ public sealed class LessonTests
             Assert.Equal(name == "first-day" ? 0 : 1, Gifts());
         }
 
-        static float Gifts() => (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(1))
+        static float Gifts() =>
+            (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(1))
             + Save.LevelForKey(SaveKeys.MixingCupCount)
-            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f) + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
+            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f)
+            + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
     }
 
     [Fact]
     public void TheCoinMagnetLeavesTheThiefSomethingToSteal()
     {
         var lesson = Lesson.Named("thief");
-        using var game = Journeys.StartIn(SceneNames.Title, lesson.Due(new() { Save = save => save.AddBooster(BoosterEnum.COIN_MAGNET, 1) }));
+        using var game = Journeys.StartIn(SceneNames.Title,
+            lesson.Due(new() { Save = save => save.AddBooster(BoosterEnum.COIN_MAGNET, 1) }));
         GameDataManager.Current.SelectBooster(BoosterEnum.COIN_MAGNET, true);
         lesson.Begin(game);
         game.FollowTutorial();
         Assert.True(lesson.Entry.IsDone(Save));
+    }
+
+    [Fact]
+    public void ABoosterLessonThatBuyingAVenueStartsLocksNothingUntilAVenueIsOpened()
+    {
+        var lesson = Lesson.Named("lucky-day");
+        using var game = Journeys.StartIn(SceneNames.Map, lesson.Due(new() { Save = AffordTheNextVenue })).OpenMap();
+        game.Tap("QuickPlay");
+        game.Tap("Unlock");
+        game.Wait(5);
+        Assert.Equal(("waiting", false), (Lesson.State, TutorialFollower.IsLed));
+
+        game.Tap("Starluck");
+        game.WaitUntil(() => TutorialFollower.IsLed);
+        game.FollowTutorial();
+        Assert.Equal(3, Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY));
+
+        static void AffordTheNextVenue(PlayerSaveData save)
+        {
+            save.SetKeyValue(SaveKeys.VenueDays(0), Balance.daysToUnlockNextVenue);
+            save.EarnCoins(1_000_000);
+            save.EarnGems(1000);
+        }
     }
 
     [Fact]
@@ -143,7 +169,8 @@ public sealed class LessonTests
         var findings = new Findings(game);
         TutorialCheck.CheckScript(findings, "x", Scripted.Script("""
             { "key": "a", "exitCondition": "DID_COOK_SOUP", "navigationConditions": { "DID_COOK_GECKO": "b" }, "actionData": [
-              { "key": "Dance" }, { "key": "Bubble", "template": "TutorialBubble", "table": { "PrimaryText": "Tutorial.Nope" } } ] }
+              { "key": "Dance" },
+                  { "key": "Bubble", "template": "TutorialBubble", "table": { "PrimaryText": "Tutorial.Nope" } } ] }
             """));
 
         Assert.Collection(
@@ -178,7 +205,8 @@ public sealed class LessonTests
             return;
         }
 
-        game.TryWaitUntil(() => Lesson.State != state || Scene.Find<TutorialPointerAction>() is not { From: null }, seconds: 3);
+        game.TryWaitUntil(() => Lesson.State != state
+            || Scene.Find<TutorialPointerAction>() is not { From: null }, seconds: 3);
         for (var spot = 0; spot < 60 && Lesson.State == state; spot++)
         {
             var point = Screen.Size * new Vector2(((spot % 10) + 0.5f) / 10, ((spot / 10) + 0.4f) / 5.5f);
@@ -219,7 +247,8 @@ public sealed class LessonTests
         game.WaitUntil(() => !cup.IsAlive());
         Assert.All(Scene.FindAll<DropArea>(includeInactive: true), area => Assert.True(area.Enabled));
         Assert.True(game.CanTap("Pause"));
-        game.WaitUntil(() => Service.Area.customers.Values.Any(customer => customer.IsAlive() && customer.canReceiveOrder), seconds: 30);
+        game.WaitUntil(() => Service.Area.customers.Values.Any(customer => customer.IsAlive()
+            && customer.canReceiveOrder), seconds: 30);
         game.WaitForEvaluation();
     }
 }

@@ -40,7 +40,8 @@ public sealed class TutorialActionTests : IDisposable
         const string Table = """ "TrackKey": "Thing", "Position": [0, 1.25, 0], "Width": "wide" """;
         var thing = Scene.Add(new Node("Thing") { LocalPosition = new Vector3(0, -1.25f, 0) });
         TutorialManager.Current.AddItem("Thing", thing);
-        Assert.Equal(0.25f, Show<TutorialCircleCutoutAction>("TutorialCircle", Table).cutoutMaterial.GetFloat("_CenterY"), 0.001f);
+        Assert.Equal(0.25f, Show<TutorialCircleCutoutAction>("TutorialCircle", Table)
+            .cutoutMaterial.GetFloat("_CenterY"), 0.001f);
 
         thing.Destroy();
         game.Step();
@@ -74,7 +75,8 @@ public sealed class TutorialActionTests : IDisposable
     {
         Node[] nodes = [new("A"), new("B"), new("C")];
         Scene.Add(Ui.Scroll("Scroll", Axis.Vertical, Ui.Box("Content")).Out(out ScrollView view).With(nodes).With(
-            new ActiveObjectHandler { pairs = [.. nodes.Select(node => new ObjectPair { key = node.Name == "A" ? "A" : "Twin", obj = node })] },
+            new ActiveObjectHandler { pairs =
+            [.. nodes.Select(node => new ObjectPair { key = node.Name == "A" ? "A" : "Twin", obj = node })] },
             new TutorialScrollHandler { pairs = [new() { key = "None" }, new() { key = "View", obj = view }] }));
 
         Run("""{ "key": "ActivateObjects", "table": { "ALL": false, "Twin": true } }, { "key": "ActivateScrollViews", "table": { "ALL": false } }""");

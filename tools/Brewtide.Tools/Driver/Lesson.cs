@@ -63,7 +63,9 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
             game.Tap("QuickPlay");
         }
 
-        game.WaitUntil(() => TutorialManager.Current.currentEvent?.tutorialKey == Key, LongestWaitSeconds, $"the tutorial {Key}");
+        game.WaitUntil(
+            () => TutorialFollower.IsLed
+            && TutorialManager.Current.currentEvent?.tutorialKey == Key, LongestWaitSeconds, $"the tutorial {Key}");
     }
 
     private static List<Lesson> Read()
@@ -72,7 +74,8 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
         return [.. Tutorials.All.Select(entry => new Lesson(
             entry.tutorialKey,
             Path.GetFileNameWithoutExtension(Content.PathOfLoaded(entry.data))!,
-            [.. entry.data.states.Where(state => state.actionData.Any(action => action.key == "Bubble")).Select(state => state.key)]))];
+            [.. entry.data.states.Where(state => state.actionData.Any(action => action.key == "Bubble"))
+                .Select(state => state.key)]))];
     }
 
     [GeneratedRegex(@"^VENUE(?<venue>\d)_DAY(?<days>\d+)_(?<moment>\w+)$")]
@@ -95,7 +98,8 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
         }
 
         return Enumerable.Range(0, Balance.availableVenues)
-            .SelectMany(venue => Conditions().Where(pair => pair.key == SaveKeys.VenueDays(venue)).Select(pair => (venue, pair.level)))
+            .SelectMany(venue =>
+            Conditions().Where(pair => pair.key == SaveKeys.VenueDays(venue)).Select(pair => (venue, pair.level)))
             .First();
     }
 }

@@ -4,22 +4,29 @@ using Brewtide.Tutorial;
 
 namespace Brewtide.Tools;
 
-/// <summary>A newcomer who does just what the comic or a tutorial shows: what the hand does, or a tap when asked for one.</summary>
+/// <summary>
+/// A newcomer who does just what the comic or a tutorial shows: what the hand does, or a tap when asked for one.
+/// </summary>
 public static class TutorialFollower
 {
     /// <summary>How long one tutorial, or the comic, may take.</summary>
     private const float PatienceSeconds = 120;
 
-    /// <summary>Whether the comic or a tutorial has the floor.</summary>
-    public static bool IsLed => TutorialManager.IsRunning || Scene.Name == SceneNames.Comics;
+    /// <summary>
+    /// Whether the comic or a tutorial has the floor. One that only bides its time, showing nothing, has not.
+    /// </summary>
+    public static bool IsLed =>
+        TutorialManager.Existing?.currentData?.currentState is { ShowsAnything: true } || Scene.Name == SceneNames.Comics;
 
     /// <summary>Whether the screen asks for anything just now.</summary>
     public static bool IsAsked => Hand is not null || IsAskedToTap;
 
-    private static TutorialPointerAction? Hand => Scene.Find<TutorialPointerAction>() is { From: not null } hand ? hand : null;
+    private static TutorialPointerAction? Hand => Scene.Find<TutorialPointerAction>() is { From: not null } hand
+        ? hand : null;
 
     private static bool IsAskedToTap =>
-        Scene.Find<TextBubbleAction>() is { secondaryText.Enabled: true } || Scene.Find<ComicManager>() is { text.Color.A: 1, page.currentPanel.IsDoneAnimating: true };
+        Scene.Find<TextBubbleAction>() is { secondaryText.Enabled: true }
+            || Scene.Find<ComicManager>() is { text.Color.A: 1, page.currentPanel.IsDoneAnimating: true };
 
     /// <summary>Makes the one move that is shown, or lets a frame pass if there is none. True if it moved.</summary>
     public static bool FollowOnce(this Headless game)
@@ -48,7 +55,9 @@ public static class TutorialFollower
         return false;
     }
 
-    /// <summary>Follows until the comic or the tutorial is over, or until the condition holds; fails if it gets stuck.</summary>
+    /// <summary>
+    /// Follows until the comic or the tutorial is over, or until the condition holds; fails if it gets stuck.
+    /// </summary>
     public static void FollowTutorial(this Headless game, Func<bool>? until = null)
     {
         game.Runtime.MakeCurrent();

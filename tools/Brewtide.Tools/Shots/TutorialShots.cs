@@ -24,7 +24,8 @@ public sealed class TutorialShots : IShots
         game.WaitUntil(() => TutorialFollower.IsAsked);
     });
 
-    private static Shot State(Lesson lesson, string state, int index) => new($"tutorial-{lesson.Name}-{index + 1:00}-{state}", game =>
+    private static Shot State(Lesson lesson, string state, int index) =>
+        new($"tutorial-{lesson.Name}-{index + 1:00}-{state}", game =>
     {
         lesson.Begin(game);
         game.FollowTutorial(until: () => Lesson.State == state);

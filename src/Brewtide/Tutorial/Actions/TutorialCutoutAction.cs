@@ -27,7 +27,8 @@ public abstract class TutorialCutoutAction : TutorialAction
         feather = Table.FloatForKey("Feather", feather);
 
         var size = rectTransform.Size;
-        cutoutMaterial.SetFloat("_ScaleX", 1).SetFloat("_ScaleY", size.Y / size.X).SetFloat("_FeatherWidth", feather / size.X);
+        cutoutMaterial.SetFloat("_ScaleX", 1).SetFloat("_ScaleY", size.Y / size.X)
+            .SetFloat("_FeatherWidth", feather / size.X);
         CutHole();
 
         if (Time.Now - lastShown.Value > FadeSeconds)

@@ -2,7 +2,9 @@ using Vexlore.AssetLoader;
 
 namespace Brewtide.Comics;
 
-/// <summary>One picture of the comic. It lies dim on the page until its turn, when it lights up and leads the camera.</summary>
+/// <summary>
+/// One picture of the comic. It lies dim on the page until its turn, when it lights up and leads the camera.
+/// </summary>
 public sealed class ComicPanel : Component
 {
     /// <summary>Tells the dressing that the camera is on its way to the whole picture.</summary>
@@ -49,7 +51,8 @@ public sealed class ComicPanel : Component
         (OnLoadCallback, IsLoaded) = (null, true);
         (image.Sprite, image.Color) = (AssetLoader.Current.ObjectForKey<Sprite>(data!.location.assetName), Color.White);
         image.SetNativeSize();
-        (Node.LocalEulerAngles, Node.LocalScale, rectTransform.AnchoredPosition) = (data.rotation, data.scale, data.anchoredPosition);
+        (Node.LocalEulerAngles, Node.LocalScale, rectTransform.AnchoredPosition) =
+            (data.rotation, data.scale, data.anchoredPosition);
 
         dressing = data.dressing?.Instantiate(Node);
         graphics.AddRange(dressing?.Tree().Select(static node => node.Get<Graphic>()).OfType<Graphic>() ?? []);

@@ -12,7 +12,8 @@ public sealed class TutorialTarget(string name)
 
     public Node? Node => found is { IsDestroyed: false, ActiveInScene: true }
         ? found
-        : found = TutorialManager.Current.GetObject(name) is { ActiveInScene: true } registered ? registered : Scene.FindNamed(name);
+        : found = TutorialManager.Current.GetObject(name) is { ActiveInScene: true } registered
+        ? registered : Scene.FindNamed(name);
 
     /// <summary>In the world; null while the thing is not there.</summary>
     public Rect? Area => Node?.WorldArea();

@@ -2,7 +2,10 @@ using Brewtide.Tutorial;
 
 namespace Brewtide.Tools;
 
-/// <summary>Every script is started by one entry, uses keys that the game knows, has its texts, and jumps to states that exist.</summary>
+/// <summary>
+/// Every script is started by one entry, uses keys that the game knows, has its texts, and jumps to states that
+/// exist.
+/// </summary>
 public sealed class TutorialCheck : ICheck
 {
     private const string Collections = "tutorials";
@@ -15,7 +18,8 @@ public sealed class TutorialCheck : ICheck
         foreach (var state in script.states)
         {
             var awaited = state.navigationConditions.Select(rule => rule.key).Append(state.exitCondition);
-            var faults = awaited.Where(key => key != "" && !conditions.Contains(key)).Select(key => $"waits for {key}, which nothing raises")
+            var faults = awaited.Where(key => key != "" && !conditions.Contains(key))
+                .Select(key => $"waits for {key}, which nothing raises")
                 .Concat(state.navigationConditions.Where(rule => !states.Contains(rule.value))
                     .Select(rule => $"jumps to \"{rule.value}\", which is no state"))
                 .Concat(state.actionData.SelectMany(FaultsOf));
@@ -59,7 +63,8 @@ public sealed class TutorialCheck : ICheck
             yield return $"sends {action.key}, which nothing handles";
         }
 
-        foreach (var pair in action.table.Where(pair => pair.key is "PrimaryText" or "SecondaryText" && Strings.Find(pair.value) is null))
+        foreach (var pair in action.table.Where(pair => pair.key is "PrimaryText" or "SecondaryText"
+            && Strings.Find(pair.value) is null))
         {
             yield return $"lacks the text {pair.value}";
         }
