@@ -24,17 +24,17 @@ public static class ComicScene
             Background = Color.Hex("2E2048"),
         };
         var page = new ComicPage { panelPrefab = ComicPanel };
-        var prompt = Ui.Text("Comic.TapToContinue", Styles.Name.Outlined(24)).Sized(700, 36).Out(out Label text);
-        var manager = new ComicManager { pages = Content.Load<ComicPageData[]>("tutorials/comic.json"), page = page,
-            text = text };
+        var prompt = Ui.Text("Comic.TapToContinue", Styles.Name.Outlined(24)).Sized(700, 36).Out(out Label text)
+            .With(new Motion { Pulse = 0.03f, Seconds = 1.3f });
+        var pages = Content.Load<ComicPageData[]>("tutorials/comic.json");
+        var manager = new ComicManager { pages = pages, page = page, text = text };
         text.Color = manager.offColor;
         var sheet = Ui.Box("TurnPage").Stretched().With(new Button()).OnClick(manager.DidTap);
         return
         [
             Camera.Build(camera),
             Ui.WorldCanvas("Comic", 0, Paper(), Ui.Box("Page").Sized(0, 0).With(page)),
-            Ui.Canvas("Prompt", Layers.Hud, sheet, prompt.Centered(Anchor.Bottom, 0, 30)
-                .With(new Motion { Pulse = 0.03f, Seconds = 1.3f }))
+            Ui.Canvas("Prompt", Layers.Hud, sheet, prompt.Centered(Anchor.Bottom, 0, 30))
                 .With(manager, new FrameLoader { assetsToLoad = ["comic"] }),
         ];
     }

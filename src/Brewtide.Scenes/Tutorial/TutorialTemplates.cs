@@ -81,22 +81,21 @@ public static class TutorialTemplates
 
     [Template]
     public static Node TutorialSquare() => Shade(Shaders.BoxCutout, out var image)
-        .With(Corner(out var min), Corner(out var max),
-        new TutorialSquareCutoutAction { image = image, bottomLeft = min, topRight = max });
+        .With(Corner(out var min), Corner(out var max))
+        .With(new TutorialSquareCutoutAction { image = image, bottomLeft = min, topRight = max });
 
     [Template]
     public static Node TutorialSpotlight() => Shade(Shaders.BoxCutout, out var image)
-        .With(Corner(out var min), Corner(out var max),
-        new TutorialSpotlightAction { image = image, bottomLeft = min, topRight = max });
+        .With(Corner(out var min), Corner(out var max))
+        .With(new TutorialSpotlightAction { image = image, bottomLeft = min, topRight = max });
 
     [Template]
     public static Node TutorialSprite() =>
         new Node("Sprite").With(new SpriteRenderer { SortingOrder = GnomeOrder }, new TutorialSpriteAction());
 
     private static Node Arrow() =>
-        Ui.Box("Arrow", Ui.Icon("tutorial_arrow", 56).At(0, 26)
-            .With(new Motion { Bob = 7, Seconds = 0.8f, UsesRealTime = true }))
-            .Sized(0, 0);
+        Ui.Box("Arrow").Sized(0, 0).With(
+            Ui.Icon("tutorial_arrow", 56).At(0, 26).With(new Motion { Bob = 7, Seconds = 0.8f, UsesRealTime = true }));
 
     private static Node Shade(Shader shader, out Image image)
     {

@@ -67,8 +67,7 @@ public sealed class TutorialConditionTests : DataTest
 
         Assert.Equal(["False", "0,-1.50,0", "tRuE", "wide", ""], table.Select(pair => pair.value));
         Assert.Equal((false, true), (table.BoolForKey("ALL"), table.table[2].AsBool));
-        Assert.Equal((0, 80, 80),
-            (table.FloatForKey("Width", 80), table.FloatForKey("Gap", 80), table.IntForKey("None", 80)));
+        Assert.Equal((0, 80, 80), (table.FloatForKey("Width", 80), table.FloatForKey("Gap", 80), table.IntForKey("None", 80)));
 
         table.SetValueForKey("ALL", "x");
         table.SetValueForKey("New", "y");
@@ -84,8 +83,7 @@ public sealed class TutorialConditionTests : DataTest
         conditionPairs = [.. pairs.Select(holds => new EventConditionPair { key = "ZERO", level = holds ? 0 : 1 })],
     };
 
-    private static TutorialEventCondition Entry(string key, bool isEnabled = true, bool shows = true,
-        bool completes = false) =>
+    private static TutorialEventCondition Entry(string key, bool isEnabled = true, bool shows = true, bool completes = false) =>
         new()
     {
         tutorialKey = key,

@@ -61,8 +61,7 @@ public sealed class TutorialEngineTests : IDisposable
     public void ATapMovesOnOnlyWhereItIsAwaitedEvenOverAButton()
     {
         Scripted.Days((Start, $$"""
-            { "key": "hello", "exitCondition": "DID_TAP_NEXT" }, { "key": "more", "exitCondition": "DID_TAP_NEXT" },
-                {{Waiting}}
+            { "key": "hello", "exitCondition": "DID_TAP_NEXT" }, { "key": "more", "exitCondition": "DID_TAP_NEXT" }, {{Waiting}}
             """));
         game.WaitUntil(() => game.CanTap("Play"));
         Manager.LoadCurrentDay();

@@ -64,8 +64,9 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
         }
 
         game.WaitUntil(
-            () => TutorialFollower.IsLed
-            && TutorialManager.Current.currentEvent?.tutorialKey == Key, LongestWaitSeconds, $"the tutorial {Key}");
+            () => TutorialFollower.IsLed && TutorialManager.Current.currentEvent?.tutorialKey == Key,
+            LongestWaitSeconds,
+            $"the tutorial {Key}");
     }
 
     private static List<Lesson> Read()
@@ -98,8 +99,8 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
         }
 
         return Enumerable.Range(0, Balance.availableVenues)
-            .SelectMany(venue =>
-            Conditions().Where(pair => pair.key == SaveKeys.VenueDays(venue)).Select(pair => (venue, pair.level)))
+            .SelectMany(venue => Conditions().Where(pair => pair.key == SaveKeys.VenueDays(venue))
+                .Select(pair => (venue, pair.level)))
             .First();
     }
 }

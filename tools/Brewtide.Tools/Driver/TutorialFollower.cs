@@ -21,8 +21,8 @@ public static class TutorialFollower
     /// <summary>Whether the screen asks for anything just now.</summary>
     public static bool IsAsked => Hand is not null || IsAskedToTap;
 
-    private static TutorialPointerAction? Hand => Scene.Find<TutorialPointerAction>() is { From: not null } hand
-        ? hand : null;
+    private static TutorialPointerAction? Hand =>
+        Scene.Find<TutorialPointerAction>() is { From: not null } hand ? hand : null;
 
     private static bool IsAskedToTap =>
         Scene.Find<TextBubbleAction>() is { secondaryText.Enabled: true }

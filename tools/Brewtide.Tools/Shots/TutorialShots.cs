@@ -14,7 +14,8 @@ public sealed class TutorialShots : IShots
     public IEnumerable<Shot> List() =>
     [
         .. Enumerable.Range(0, ComicPanels).Select(Panel),
-        .. Lesson.All.SelectMany(lesson => lesson.States.Select((state, index) => State(lesson, state, index))),
+        .. Lesson.All.SelectMany(lesson => lesson.States.Select(
+            (state, index) => State(lesson, state, $"tutorial-{lesson.Name}-{index + 1:00}-{state}"))),
     ];
 
     private static Shot Panel(int index) => new($"comic-{index + 1}", game =>
@@ -24,8 +25,7 @@ public sealed class TutorialShots : IShots
         game.WaitUntil(() => TutorialFollower.IsAsked);
     });
 
-    private static Shot State(Lesson lesson, string state, int index) =>
-        new($"tutorial-{lesson.Name}-{index + 1:00}-{state}", game =>
+    private static Shot State(Lesson lesson, string state, string name) => new(name, game =>
     {
         lesson.Begin(game);
         game.FollowTutorial(until: () => Lesson.State == state);

@@ -52,6 +52,7 @@ public sealed class TextBubbleAction : ScreenUIPointAction
         (tutorialKey, primaryValue) = (key, key.Translate());
         paramsArray = Array.ConvertAll(Table.TextForKey("Parameters")?.Split(',') ?? [], TutorialManager.GetStringForKey);
         return paramsArray.Length is > 0 and <= MostParameters
-            ? key.Translate(Array.ConvertAll(paramsArray, Wording)) : primaryValue;
+            ? key.Translate(Array.ConvertAll(paramsArray, Wording))
+            : primaryValue;
     }
 }

@@ -73,8 +73,8 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
         arrow.SetActive(area is not null);
         if (area is { } place)
         {
-            arrow.Position = new Vector3(place.Center.X, Math.Min(place.Max.Y, place.Center.Y + HighestArrow),
-                Node.Position.Z);
+            var top = Math.Min(place.Max.Y, place.Center.Y + HighestArrow);
+            arrow.Position = new Vector3(place.Center.X, top, Node.Position.Z);
         }
     }
 

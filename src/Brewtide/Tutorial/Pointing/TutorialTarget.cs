@@ -10,11 +10,11 @@ public sealed class TutorialTarget(string name)
 {
     private Node? found;
 
-    public Node? Node => found is { IsDestroyed: false, ActiveInScene: true }
-        ? found
-        : found = TutorialManager.Current.GetObject(name) is { ActiveInScene: true } registered
-        ? registered : Scene.FindNamed(name);
+    public Node? Node => found is { IsDestroyed: false, ActiveInScene: true } ? found : found = Find();
 
     /// <summary>In the world; null while the thing is not there.</summary>
     public Rect? Area => Node?.WorldArea();
+
+    private Node? Find() =>
+        TutorialManager.Current.GetObject(name) is { ActiveInScene: true } registered ? registered : Scene.FindNamed(name);
 }
