@@ -170,7 +170,7 @@ public sealed partial class CustomerArea : Component, ICustomerDelegate
         {
             if (customerTask is null)
             {
-                bossMode = (PlayerSaveData.Instance.GetDaysForCurrentVenue() + 1) % VenueData.DaysPerBoss == 0;
+                bossMode = Game.venueList.IsBossDay();
                 StartArrivals(bossMode ? SpecialCustomerArrive() : CustomerArrive());
             }
 

@@ -137,10 +137,10 @@ public sealed partial class GameManager : Singleton<GameManager>, IFrameLoad
 
     private void ResetGame()
     {
-        var isBossDay = (Save.GetDaysForCurrentVenue() + 1) % VenueData.DaysPerBoss == 0;
+        var target = venueList.IsBossDay() ? 1 : (int)(GetBaseDayDuration() / GetAverageArrivalRate());
         dayData = new DataTable();
         dayData.SetStringForKey(DayKeys.LevelName, venueList.GetCurrentVenue().key);
-        dayData.SetIntForKey(DayKeys.TargetCustomers, isBossDay ? 1 : (int)(GetBaseDayDuration() / GetAverageArrivalRate()));
+        dayData.SetIntForKey(DayKeys.TargetCustomers, target);
         UseBoosters();
         StartPregame();
     }

@@ -113,7 +113,7 @@ internal sealed class CampaignRules(CatalogReport report)
 
         if (!stations.snackKeys.Concat(stations.cakeKeys).Any(Has))
         {
-            var isBossDay = (day + 1) % VenueData.DaysPerBoss == 0;
+            var isBossDay = VenueData.IsBossDay(day);
             var mostOrders = venue.ordersPerCustomer.ForDay(day)?.chance.GetPreferenceList().Length;
             report.Require(
                 !isBossDay || venue.GetBossOrderForDay(day).snacks == 0,

@@ -76,6 +76,8 @@ public sealed class VenueData
 
     public string GetRandomSpecialCustomer() => DrawRace(specialCustomerChance);
 
+    public static bool IsBossDay(int day) => (day + 1) % DaysPerBoss == 0;
+
     public BossOrder GetBossOrderForDay(int day)
     {
         var visit = Math.Min((day + 1) / DaysPerBoss, BossOrderCount) - 1;

@@ -35,6 +35,8 @@ public sealed class VenueList
 
     public int GetCustomersPerArrival() => GetCurrentVenue().GetCustomersPerArrival(Today);
 
+    public bool IsBossDay() => VenueData.IsBossDay(Today);
+
     public BossOrder GetBossOrder() => GetCurrentVenue().GetBossOrderForDay(Today);
 
     public string GetRandomCustomerForVenue(int index, bool special) =>
