@@ -77,6 +77,7 @@ public sealed class TutorialData : JSONScriptableObject
         (currentState, earlyTarget, isEntering) = (state, null, true);
         state.OnEnter();
         isEntering = false;
+        Log.Info($"Tutorial step '{state.key}'");
 
         if (state.exitCondition == TutorialManager.TapCondition)
         {
