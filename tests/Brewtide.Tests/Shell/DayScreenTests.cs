@@ -1,6 +1,7 @@
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
+using Brewtide.Meta;
 using Brewtide.Shell;
 using Vexlore.Touch;
 
@@ -51,6 +52,40 @@ public sealed class DayScreenTests
 
         AssertHeld(game, false);
         Assert.Equal(GamePhase.Game, Director.Phase);
+    }
+
+    [Fact]
+    public void PausingWhileTheRecipeBookClosesStillGivesTouchBack()
+    {
+        using var game = Days.Start();
+        game.Tap("Pause");
+        game.Tap("Recipes");
+        game.WaitForScreen<RecipesFrame>();
+        game.Wait(1);
+
+        game.Back();
+        game.Back();
+        AssertHeld(game, true);
+        game.Tap("Resume");
+
+        AssertHeld(game, false);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void PausingJustAsTheShopOpensStillGivesTouchBack(int frames)
+    {
+        using var game = Journeys.StartIn(SceneNames.Game, Days.At(venue: 0, day: 2));
+        game.WaitUntil(() => Director.Phase == GamePhase.Intro);
+        game.Step(59 + frames);
+
+        game.Back();
+        game.Tap("Resume");
+        game.Wait(1);
+
+        AssertHeld(game, false);
     }
 
     [Theory]

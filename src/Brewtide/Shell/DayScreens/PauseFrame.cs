@@ -26,13 +26,18 @@ public sealed class PauseFrame : ScalingFrame
         musicSlider.SetWithoutNotice(AudioManager.musicVolume);
         sfxSlider.SetWithoutNotice(AudioManager.sfxVolume);
         colorBlindIndicator.SetWithoutNotice(PhoneSettings.Instance.colorBlindOption);
-        lastState ??= TouchManager.allowTouch;
+
+        // A day that stands still already is held by the closing recipe book, which leaves touch for us to give back.
+        lastState ??= TouchManager.allowTouch || Time.Scale == 0;
         HoldTheDay();
     }
 
     public override void DidShow()
     {
         base.DidShow();
+
+        // The shop may have opened in the very frame in which the player paused.
+        lastState |= TouchManager.allowTouch;
         HoldTheDay();
     }
 
