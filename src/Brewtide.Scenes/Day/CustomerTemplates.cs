@@ -41,7 +41,8 @@ public static class CustomerTemplates
         {
             customerPrefab = Customer,
             specialCustomerPrefab = Boss,
-            dropPoints = [.. Enumerable.Range(0, 3).Select(seat => area.Point($"Seat{seat}", (seat - 1) * SeatSpacing, SeatY))],
+            dropPoints =
+                [.. Enumerable.Range(0, 3).Select(seat => area.Point($"Seat{seat}", (seat - 1) * SeatSpacing, SeatY))],
             leftStart = area.Point("LeftEnd", -StreetEnd, SeatY),
             rightStart = area.Point("RightEnd", StreetEnd, SeatY),
             walkers = area.Add(new Node("Walkers")),

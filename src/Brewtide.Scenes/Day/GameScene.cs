@@ -33,7 +33,8 @@ public static class GameScene
         {
             worldCanvas = bubbles.Require<Canvas>(),
             gameCanvas = texts.Require<Canvas>(),
-            assetBundlesToLoad = ["floor/common", "floor/patterns", "floor/drops", "effects", "ui/icons", "map/cards", "folk/gnome"],
+            assetBundlesToLoad =
+                ["floor/common", "floor/patterns", "floor/drops", "effects", "ui/icons", "map/cards", "folk/gnome"],
             pregameFrame = PregameScreen.Pregame,
             gameFrame = HudScreen.Hud,
             eventBonusFrame = EventScreens.EventBonus,

@@ -14,7 +14,9 @@ public sealed class CustomerTests : CounterTest
         var payment = GetPaid();
         var before = Takings;
         Game.Wait(3);
-        Assert.Equal(["CUSTOMER_ARRIVED", "CUSTOMER_SUCCESS_ORDER", "CUSTOMER_EXITED"], Conditions.Where(key => key.StartsWith("CUSTOMER")));
+        Assert.Equal(
+            ["CUSTOMER_ARRIVED", "CUSTOMER_SUCCESS_ORDER", "CUSTOMER_EXITED"],
+            Conditions.Where(key => key.StartsWith("CUSTOMER")));
         Assert.Equal(1, Today.IntForKey("CUSTOMERS_HAPPY_KEY"));
         Assert.True(payment is { earnings: > 0, tip: > 0 });
 
@@ -133,7 +135,8 @@ public sealed class CustomerTests : CounterTest
     public void BoostersLengthenPatienceRaiseTheBillAndCollectIt()
     {
         var plain = Game.Seat(RedFlask, seat: 0);
-        GameDataManager.Current.ActiveBoosters.AddRange([BoosterEnum.CALMING_PATCH, BoosterEnum.LUCKY_DAY, BoosterEnum.COIN_MAGNET]);
+        GameDataManager.Current.ActiveBoosters.AddRange(
+            [BoosterEnum.CALMING_PATCH, BoosterEnum.LUCKY_DAY, BoosterEnum.COIN_MAGNET]);
         var customer = Game.Seat(RedFlask);
         Assert.Equal(plain.customerData.maxPatience + 10, customer.customerData.maxPatience);
 
@@ -153,7 +156,8 @@ public sealed class CustomerTests : CounterTest
 
         Game.Pour(CupOf(guest), Red);
         var payment = Game.WaitFor<Tip>();
-        var rate = data.tipValues.GetFloatForLevel(5) + GameManager.Current.GetCurrentTipBonus() + data.paymentBonus.GetBonusForLevel(3);
+        var rate = data.tipValues.GetFloatForLevel(5) + GameManager.Current.GetCurrentTipBonus()
+            + data.paymentBonus.GetBonusForLevel(3);
         Assert.Equal(MathF.Ceiling(payment.earnings * rate), payment.tip);
 
         Game.Wait(3);

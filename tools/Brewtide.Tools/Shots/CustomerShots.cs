@@ -33,7 +33,8 @@ public sealed class CustomerShots : IShots
         }),
         Staged("payments", game =>
         {
-            Customer[] customers = [game.Seat("0|1|1||", 0), game.Seat("0|1|7||", 1, "human_witch"), game.Seat("0|1|2||", 2, "human_bard")];
+            Customer[] customers =
+                [game.Seat("0|1|1||", 0), game.Seat("0|1|7||", 1, "human_witch"), game.Seat("0|1|2||", 2, "human_bard")];
             game.Pour(customers[0].servingCups[0]!, 1);
             game.Pour(customers[1].servingCups[0]!, 7);
             game.Pour(customers[2].servingCups[0]!, 2);
@@ -45,7 +46,8 @@ public sealed class CustomerShots : IShots
         new("Customer-boss", game => game.OpenShop().WaitForCustomer(1)) { Start = Days.At(venue: 4, day: 60) },
         Staged("gnome", game =>
         {
-            foreach (var (x, action, emotion) in new[] { (-2.4f, "wave", "happy"), (0, "point_down", "stern"), (2.4f, "cheer", "excited") })
+            (float, string, string)[] poses = [(-2.4f, "wave", "happy"), (0, "point_down", "stern"), (2.4f, "cheer", "excited")];
+            foreach (var (x, action, emotion) in poses)
             {
                 var gnome = Templates.Find("Gnome").Instantiate(new Vector3(x, -1.5f, 0)).Require<Gnome>();
                 gnome.SetAction(action);

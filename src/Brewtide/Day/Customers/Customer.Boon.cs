@@ -25,7 +25,8 @@ public partial class Customer
         private set => UpdateBoonPatienceBar(field = value);
     }
 
-    public virtual void UpdateBoonPatienceBar(float currentPatience) => boonBubble?.SetPatience(currentPatience / BoonSeconds);
+    public virtual void UpdateBoonPatienceBar(float currentPatience) =>
+        boonBubble?.SetPatience(currentPatience / BoonSeconds);
 
     private void OpenBoonWindow(bool instantly)
     {

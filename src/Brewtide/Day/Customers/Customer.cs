@@ -69,7 +69,8 @@ public partial class Customer : Component, ICustomerWalk, ICustomerSpriteLoad
         tableLevel = PlayerSaveData.Instance.LevelForKey("TABLE_LEVEL");
         counterLevel = PlayerSaveData.Instance.LevelForKey("COUNTER_LEVEL");
 
-        data.maxPatience += (HasBooster(BoosterEnum.CALMING_PATCH) ? CalmingPatchSeconds : 0) + Game.GetCurrentPatienceBonus();
+        data.maxPatience += HasBooster(BoosterEnum.CALMING_PATCH) ? CalmingPatchSeconds : 0;
+        data.maxPatience += Game.GetCurrentPatienceBonus();
         RestorePatienceToFull();
         BoonPatience = BoonSeconds;
     }

@@ -22,7 +22,8 @@ public sealed class CustomerWalker : Component
     /// <summary>The state that the last walk ended in.</summary>
     public CustomerWalkState state { get; private set; }
 
-    public void SetData(Vector3 start, Vector3 target, Vector3 end) => (_startPos, _targetPos, _endPos) = (start, target, end);
+    public void SetData(Vector3 start, Vector3 target, Vector3 end) =>
+        (_startPos, _targetPos, _endPos) = (start, target, end);
 
     public void WalkIn() => StartRoutine(WalkTo(_startPos, _targetPos, CustomerWalkState.Wait));
 

@@ -62,7 +62,9 @@ public sealed class DayEvaluation(DataTable day, PlayerSaveData save, int emblem
         day.SetIntForKey(DayKeys.Emblems, 0);
         Award(DayKeys.AllServed, Happy >= day.IntForKey(DayKeys.TargetCustomers));
         Award(DayKeys.AllHappy, day.IntForKey(DayKeys.TippingCustomers) == Happy && Happy == Customers);
-        Award(DayKeys.NoneWasted, day.IntForKey(DayKeys.GoodsWasted) == 0 && day.IntForKey(DayKeys.GoodsSold) > Customers / 2);
+        Award(
+            DayKeys.NoneWasted,
+            day.IntForKey(DayKeys.GoodsWasted) == 0 && day.IntForKey(DayKeys.GoodsSold) > Customers / 2);
     }
 
     private void Award(string task, bool isEarned)

@@ -71,8 +71,10 @@ public sealed class GameFrame : MovingFrame, IDayScreen
     }
 
     private void TipParticleDidSpawn(TipParticleSpawnEvent e) =>
-        e.particle.Require<CoinParticle>().AnimateTo(e.worldPosition, coinPanelTransform.Position, FlightSeconds, hasText: true);
+        e.particle.Require<CoinParticle>()
+            .AnimateTo(e.worldPosition, coinPanelTransform.Position, FlightSeconds, hasText: true);
 
     private void EggParticleDidSpawn(DropParticleSpawnEvent e) =>
-        e.particle.Require<CoinParticle>().AnimateTo(e.worldPosition, eggPanelTransform.Position, FlightSeconds, hasText: false);
+        e.particle.Require<CoinParticle>()
+            .AnimateTo(e.worldPosition, eggPanelTransform.Position, FlightSeconds, hasText: false);
 }
