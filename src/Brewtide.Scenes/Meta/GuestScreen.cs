@@ -16,8 +16,12 @@ public static class GuestScreen
             Ui.Box("Slide", Kit.Ribbon("", 400, Hue.Purple).Scaled(0.85f).Out("Title", out Label name).As(out var ribbon))
                 .As(out var slide));
         var buy = Kit.ButtonOf(
-            "Buy", Hue.Green, 260, 72, Ui.Icon("icon_arrow_up", 34), Showcase.Priced(
-                Styles.On(Hue.Green, 28), out var currency));
+            "Buy",
+            Hue.Green,
+            260,
+            72,
+            Ui.Icon("icon_guests", 40),
+            Showcase.Priced(Styles.On(Hue.Green, 28), out var currency));
         var locked = Kit.Panel(
             "panel_dark", Ui.Icon("icon_lock", 40).Centered(Anchor.Left, 34), Ui.Text("GuestUI.Locked", Styles.Body.Light())
                 .Stretched(60, 6, 12, 6));

@@ -202,8 +202,14 @@ internal static class MarketTiles
         return tile.Sized(TallWidth, TallHeight);
     }
 
-    private static Node Badge(out Image badge) =>
-        Ui.Image(null).Centered(Anchor.BottomRight, 32, 36).Scaled(0.78f).Out(out badge).With(new Motion { Sway = 6 });
+    private static Node Badge(out StoreBadge badge)
+    {
+        var rosette = Ui.Image(null).Centered(Anchor.BottomRight, 32, 36).Scaled(0.78f).With(new Motion { Sway = 6 });
+        var flag = Kit.Flag("").Pinned(Anchor.BottomLeft, -4, 50).Turned(4).Scaled(0.85f)
+            .Out("Text", out LocalizedLabel caption);
+        badge = new StoreBadge(rosette.Require<Image>(), flag, caption);
+        return Ui.Box("Badge", rosette, flag).Stretched();
+    }
 
     private static Node BuyButton(out Node button, out Label price) =>
         button = Kit.ButtonOf("Buy", Hue.Green, 160, 50, Ui.Label("", Styles.On(Hue.Green, 23)).Out(out price))

@@ -5,7 +5,9 @@ namespace Brewtide.Scenes;
 /// <summary>The recipe book and its rows.</summary>
 public static class RecipeScreens
 {
-    private const float CupStep = 124;
+    private const float ResultX = 52;
+    private const float TextX = 108;
+    private const float CupStep = 96;
 
     [Template]
     public static Node RecipeBook()
@@ -13,10 +15,12 @@ public static class RecipeScreens
         var list = Ui.List("Recipes", Axis.Vertical, 0, new Margins(Kit.Gap, 0, Kit.Gap, Kit.Gap));
         var book = Kit.Panel(
             "recipe_book",
-            Kit.Scrolling(list).Stretched(48, 60, 44, 46),
+            Ui.Image("recipe_spine").Stretched(296, 19, 620, 41),
+            Frontispiece().Placed(50, 60, 260, 470),
+            Kit.Scrolling(list).Stretched(346, 60, 44, 46),
             Showcase.Spinner(out var spinner),
             Kit.Ribbon("RecipesFrame.Title", 412, Hue.Purple)
-                .Centered(Anchor.Top, 0, 16)).Sized(860, 584).At(0, -16).Blocking();
+                .Centered(Anchor.Top, 0, 16)).Sized(980, 584).At(0, -16).Blocking();
         var frame = new RecipesFrame
         {
             scroller = list.Require<RecyclingList>(),
@@ -37,29 +41,35 @@ public static class RecipeScreens
             Kit.Panel(
                 "recipe_heading",
                 Ui.Text("", Styles.Heading with { Size = 28 }).Stretched(44, 18, 44, 26).Out(out LocalizedLabel title))
-                .Wide(480).At(0, -4))
+                .Wide(440).At(0, -4))
         .With(new RecipeTitleItem { backgroundImage = stripe, title = title });
+
+    private static Node Frontispiece() =>
+        Ui.Box(
+            "Frontispiece",
+            Kit.Sunburst(270).At(0, 90),
+            Ui.Icon("loading_cauldron_still", 250).At(0, 90),
+            Kit.Divider(200).At(0, -62),
+            Ui.Text("RecipesFrame.Hint", Styles.Body with { Size = 20 }).At(0, -150).Sized(236, 150));
 
     private static Node Potion() =>
         Row(
             out var stripe,
-            out var title,
-            420,
-            Ui.Image(null).Scaled(1.5f).Centered(Anchor.Left, 58).Out(out Image picture))
-            .With(new RecipePotionItem { backgroundImage = stripe, title = title, potionImage = picture });
+            NameOverNote("", out var title, out var note),
+            Tile(Ui.Image(null).Scaled(1.3f).Out(out Image picture)).Centered(Anchor.Left, ResultX))
+        .With(new RecipePotionItem { backgroundImage = stripe, title = title, note = note, potionImage = picture });
 
     private static Node Primary() =>
-        Row(out var stripe, out var title, 420, Result(out var result))
+        Row(out var stripe, NameOverNote("RecipesFrame.Unmixed", out var title, out _), Result(out var result))
             .With(new RecipePrimaryItem { backgroundImage = stripe, title = title, resultCup = result });
 
     private static Node Secondary() =>
         Row(
             out var stripe,
-            out var title,
-            170,
+            MixName(out var title),
             Result(out var result),
-            Ingredient(0, out var first),
-            Ingredient(1, out var second))
+            Ingredient("recipe_equals", 1, out var first),
+            Ingredient("recipe_plus", 0, out var second))
             .With(new RecipeSecondaryItem
             {
                 backgroundImage = stripe,
@@ -72,12 +82,11 @@ public static class RecipeScreens
     private static Node Tertiary() =>
         Row(
             out var stripe,
-            out var title,
-            170,
+            MixName(out var title),
             Result(out var result),
-            Ingredient(0, out var first),
-            Ingredient(1, out var second),
-            Ingredient(2, out var third))
+            Ingredient("recipe_equals", 2, out var first),
+            Ingredient("recipe_plus", 1, out var second),
+            Ingredient("recipe_plus", 0, out var third))
         .With(new RecipeTertiaryItem
         {
             backgroundImage = stripe,
@@ -88,28 +97,30 @@ public static class RecipeScreens
             ingredientCup3 = third,
         });
 
-    private static Node Row(out Image stripe, out LocalizedLabel title, float titleWidth, params Node[] pictures) =>
-        Ui.Box(
-            "Recipe",
-            Ui.Image("panel_round").Stretched(0, 2, 0, 2).Out(out stripe),
-            Ui.Text("", Styles.Heading.Light().Left()).Pinned(Anchor.Left, 126).Sized(titleWidth, 40).Out(out title))
-        .With(pictures);
+    private static Node Row(out Image stripe, params Node[] content) =>
+        Ui.Box("Recipe", Ui.Image("panel_round").Stretched(0, 2, 0, 2).Out(out stripe)).With(content);
 
-    private static Node Result(out RecipeCup cup) => Cup(out cup).Centered(Anchor.Left, 58);
-
-    private static Node Ingredient(int place, out RecipeCup cup) =>
+    private static Node NameOverNote(string noteKey, out LocalizedLabel title, out LocalizedLabel note) =>
         Ui.Box(
-            "Ingredient",
-            Ui.Image(place == 0 ? "recipe_equals" : "recipe_plus").At(-CupStep / 2, 0),
-            Cup(out cup).Scaled(0.9f))
-            .Centered(Anchor.Left, 400 + (place * CupStep));
+            "Words",
+            Ui.Text("", Styles.Heading.Light().Left()).Stretched(0, 14, 0, 50).Out(out title),
+            Ui.Text(noteKey, Styles.Body.Left() with { Size = 19, Color = Palette.Parchment })
+                .Stretched(0, 46, 0, 12).Out(out note))
+        .Stretched(TextX, 0, 12, 0);
+
+    private static Node MixName(out LocalizedLabel title) =>
+        Ui.Text("", Styles.Heading.Light().Left()).Pinned(Anchor.Left, TextX).Sized(140, 40).Out(out title);
+
+    private static Node Result(out RecipeCup cup) => Cup(out cup).Centered(Anchor.Left, ResultX);
+
+    private static Node Ingredient(string sign, int placeFromRight, out RecipeCup cup) =>
+        Ui.Box("Ingredient", Ui.Image(sign).At(-CupStep / 2, 0).Scaled(0.8f), Cup(out cup).Scaled(0.78f))
+            .Centered(Anchor.Right, 46 + (placeFromRight * CupStep));
 
     private static Node Cup(out RecipeCup cup) =>
-        Ui.Box(
-            "Cup",
-            Ui.Image("panel_round", Palette.Parchment).Sized(84, 82),
-            Ui.Image(null).Out(out Image back),
-            Ui.Image(null).Out(out Image fill),
-            Ui.Image(null).Out(out Image front))
-        .With(cup = new RecipeCup { cupBack = back, cupFill = fill, cupFront = front });
+        Tile(Ui.Image(null).Out(out Image back), Ui.Image(null).Out(out Image fill), Ui.Image(null).Out(out Image front))
+            .With(cup = new RecipeCup { cupBack = back, cupFill = fill, cupFront = front });
+
+    private static Node Tile(params Node[] layers) =>
+        Ui.Box("Tile", Ui.Image("panel_round", Palette.Parchment).Sized(84, 82)).With(layers);
 }

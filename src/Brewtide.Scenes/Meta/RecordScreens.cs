@@ -93,11 +93,11 @@ public static class RecordScreens
         var row = Kit.Panel(
             "achvui_row_unclaimed",
             Ui.Icon(null, 84).Centered(Anchor.Left, 58, 2).Out(out Image medal),
-            Ui.Text("", Styles.Heading.Light().Left()).Placed(114, 12, 400, 34).Out(out LocalizedLabel name),
+            Ui.Text("", Styles.Heading.Left()).Placed(114, 12, 400, 34).Out(out LocalizedLabel name),
             Ui.Text("", Styles.Caption.Left().Wrapping() with { Size = 19 })
                 .Placed(114, 44, 400, 38).Out(out LocalizedLabel description),
             Ui.Image("universal_gems").Centered(Anchor.Right, 322, 2).Out(out Image rewardIcon),
-            Ui.Label("", Styles.Number.Left()).Pinned(Anchor.Right, 206, 2).Sized(90, 34).Out(out Label reward),
+            Ui.Label("", Styles.Number.Left() with { Size = 25 }).Pinned(Anchor.Right, 206, 2).Sized(90, 34).Out(out Label reward),
             Kit.Bar(176, Hue.Green, height: 30).Centered(Anchor.Right, 108, 2).As(out var bar).Out("Fill", out Image fill)
                 .With(Ui.Label("", Styles.Caption.Outlined(16)).Stretched(8, 0, 8, 2).Out(out Label progress)),
             Kit.Button("Claim", "AchievementsFrame.Claim", width: 176).Centered(Anchor.Right, 108, 1).As(out var claim)
@@ -109,7 +109,8 @@ public static class RecordScreens
             nameText = name,
             descriptionText = description,
             icon = medal,
-            titleOutline = Palette.Ink,
+            openTitle = Styles.Heading.Left(),
+            claimedTitle = Styles.Heading.Outlined().Left(),
             background = row.Require<Image>(),
             rewardText = reward,
             rewardIcon = rewardIcon,
@@ -147,9 +148,12 @@ public static class RecordScreens
     private static Node Statistic() =>
         Ui.Box(
             "Statistic",
-            Ui.Text("", Styles.Body.Left() with { Size = 18 }).Stretched(10, 2, 140, 4).Out(out LocalizedLabel category),
-            Ui.Label("", Styles.Name.Right()).Pinned(Anchor.Right, 8, 1).Sized(128, 32).Out(out Label score),
-            Ui.Fill(Palette.Wood.WithAlpha(0.3f)).Tall(2).Pinned(Anchor.Bottom).FullWidth(8))
+            Ui.Image("panel_round", Palette.Cream).Stretched(0, 2, 0, 2),
+            Ui.Text("", Styles.Body.Left() with { Size = 18 }).Stretched(14, 2, 150, 2).Out(out LocalizedLabel category),
+            Kit.Panel(
+                "pill_dark",
+                Ui.Label("", Styles.Name with { Color = Palette.Gold }).Stretched(10, 1, 10, 1).Out(out Label score))
+            .Pinned(Anchor.Right, 6).Sized(138, 34))
         .With(new StatsItem { categoryText = category, scoreText = score });
 
     private static Node Bar() =>

@@ -19,16 +19,19 @@ public static class RewardScreens
             860,
             560,
             Kit.Panel(
-                "market_regular_main",
-                Ui.Text("DailyReward.Goal", Styles.Name.Outlined()).Pinned(Anchor.Top, 0, 14).Sized(460, 28),
-                Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Cream })
-                    .Stretched(24, 44, 24, 58).Out(out Label task),
-                Showcase.Timer().Pinned(Anchor.Bottom, 0, 18).Out("Time", out Label time),
-                Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 56).Turned(12).Hidden().Out(out Image stamp))
-            .Named("Goal").Placed(0, 2, 546, 170),
+                "daily_slate",
+                // A met goal is written in plum, so its stamp brings a light card to cover the slate.
+                Kit.Panel("card_gold", Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 62).Turned(12))
+                    .Stretched().Hidden().Out(out Image stamp),
+                Ui.Text("DailyReward.Goal", Styles.Name.Outlined()).Pinned(Anchor.Top, 0, 22).Sized(400, 28),
+                Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Parchment })
+                    .Stretched(28, 50, 28, 60).Out(out Label task),
+                Showcase.Timer().Pinned(Anchor.Bottom, 0, 28).Out("Time", out Label time))
+            .Placed(0, 0, 546, 176),
             Kit.Panel(
                 "card_gold",
-                Ui.Box("Rays", Showcase.Prize(null, 230).Out("Prize", out Image prize)).Stretched(10, 10, 10, 16).Clipped(),
+                Ui.Box("Rays", Showcase.Prize(null, 230, 0.8f).Out("Prize", out Image prize))
+                    .Stretched(10, 10, 10, 16).Clipped(),
                 Ui.Text("DailyReward.Prize", Styles.Name).Pinned(Anchor.Top, 0, 14).Sized(190, 28),
                 Ui.Label("", Styles.Number with { Size = 28 })
                     .Pinned(Anchor.Bottom, 0, 18).Sized(180, 36).Out(out Label amount))

@@ -33,6 +33,12 @@ internal sealed class CollectionShots : IShots
             Screens.ShowDailyReward();
             game.Wait(3);
         }),
+        Of("DailyRewardFrame-last-day-met", _ =>
+        {
+            DailyGoal.Streak = DailyGoal.LastStreakDay;
+            PlayerSaveData.Instance.SetKeyValue(DailyGoal.ProgressKey, 1000);
+            Screens.ShowDailyReward();
+        }),
         Of("DailyRewardCompleteFrame", _ =>
         {
             DailyGoal.Complete();
@@ -71,14 +77,17 @@ internal sealed class CollectionShots : IShots
         Of("AchievementsFrame", _ => Screens.ShowAchievements(), "Claim"),
         Of("StatsFrame", _ => Screens.ShowStats(-1)),
         Of("RecipesFrame", _ => Screens.ShowRecipes()),
-        Of("RecipesFrame-mixes", game =>
-        {
-            Screens.ShowRecipes();
-            var book = game.WaitForScreen<RecipesFrame>().scroller;
-            game.WaitUntil(() => book.Count > 0);
-            book.JumpTo(book.Count - Catalogs.RecipeBook.tertiaryList.Length - 3);
-        }),
+        Of("RecipesFrame-colours", game => ShowRecipesFrom(game, rowsFromEnd: 21)),
+        Of("RecipesFrame-mixes", game => ShowRecipesFrom(game, rowsFromEnd: 10)),
     ];
+
+    private static void ShowRecipesFrom(Headless game, int rowsFromEnd)
+    {
+        Screens.ShowRecipes();
+        var book = game.WaitForScreen<RecipesFrame>().scroller;
+        game.WaitUntil(() => book.Count > 0);
+        book.JumpTo(book.Count - rowsFromEnd);
+    }
 
     private static void ShowGuest(string key)
     {
@@ -110,7 +119,7 @@ internal sealed class CollectionShots : IShots
         save.SetKeyValue(DailyGoal.ProgressKey, 11);
         save.SetStringValueForKey("STATS_DAILY_COINS", "640/815.5/720/1260/990/1480/1315");
         save.SetStringValueForKey("STATS_MOST_SOLD_COLOR", "orange");
-        save.SetStatValueFloat("STATS_AVERAGE_SATISFACTION", 4.2f);
+        save.SetStatValueFloat("STATS_AVERAGE_SATISFACTION", 4.1666665f);
         foreach (var (key, value) in (ReadOnlySpan<(string, int)>)
         [
             ("DAYS_COMPLETED", 38), ("COINS_EARNED", 21_460), ("TIPS_EARNED", 4_120), ("HIGHEST_EARNINGS", 1_480),

@@ -17,7 +17,8 @@ public sealed class AchievementsItem : ListCell
     public required LocalizedLabel nameText;
     public required LocalizedLabel descriptionText;
     public required Image icon;
-    public required Color titleOutline;
+    public required TextStyle openTitle;
+    public required TextStyle claimedTitle;
     public required Image background;
     public required Label rewardText;
     public required Image rewardIcon;
@@ -77,7 +78,7 @@ public sealed class AchievementsItem : ListCell
         progressBar.FillAmount = Maths.Clamp01(progress / data.amountRequired);
         progressText.Text = $"{FormattedCoins(progress)} / {FormattedCoins(data.amountRequired)}";
         icon.Material = icon.Material?.Copy().SetFloat(Saturation, isClaimed ? 1 : 0);
-        nameText.Outline = isClaimed ? titleOutline : null;
+        nameText.Style = isClaimed ? claimedTitle : openTitle;
         descriptionText.Color = isClaimed ? ClaimedColor : OpenColor;
         background.Sprite = Art.Sprite(isClaimed ? "achvui_row_claimed" : "achvui_row_unclaimed");
     }

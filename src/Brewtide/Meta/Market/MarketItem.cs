@@ -10,7 +10,7 @@ public sealed class MarketItem : ProductTile
     public required Label _quantity;
     public required Label _bonus;
     public required Node _bonusBadge;
-    public required Image _badgeImage;
+    public required StoreBadge _badgeImage;
     public required Image _currencyIcon;
 
     public void SetItemData(MarketData data)
@@ -21,11 +21,6 @@ public sealed class MarketItem : ProductTile
         _quantity.Text = FormattedCoins(data.quantity - data.bonusQuantity);
         _bonus.Text = "+" + FormattedCoins(data.bonusQuantity);
         _bonusBadge.SetActive(data.bonusQuantity > 0);
-        StoreTile.ShowBadge(_badgeImage, data.badgeType switch
-        {
-            MarketBadgeType.MostPopular => StoreTile.MostPopular,
-            MarketBadgeType.BestValue => StoreTile.BestValue,
-            _ => null,
-        });
+        _badgeImage.Show(data.badgeType);
     }
 }

@@ -7,10 +7,12 @@ namespace Brewtide.Meta;
 public sealed class RecipePotionItem : RecipeItem
 {
     public required Image potionImage;
+    public required LocalizedLabel note;
 
     public override void SetData(RecipeData data)
     {
         base.SetData(data);
+        note.Key = title.Key + ".Note";
         potionImage.Load(((RecipePotionData)data).potionAsset, nativeSize: true);
     }
 }

@@ -75,8 +75,9 @@ public sealed class StatsPanel : IndicatorLoad, IListSource
         var history = new UpgradeString(
             Save.GetStringValueForKey(OfSelection("STATS_DAILY_" + category.ToUpperInvariant())));
         var count = history.HasValue() ? Math.Min(history.Count, maxDaysOnGraph) : 0;
-        var days = currentVenueSelection == AllVenues ? Balance.CountDaysCompleted() : Save.GetDaysForVenue(
-            currentVenueSelection);
+        var days = currentVenueSelection == AllVenues
+            ? Balance.CountDaysCompleted()
+            : Save.GetDaysForVenue(currentVenueSelection);
 
         // A day's coins can hold a fraction.
         graphMaker.SetData(

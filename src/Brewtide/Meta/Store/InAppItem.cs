@@ -21,7 +21,7 @@ public sealed class InAppItem : Component
     public required Node priceContainer;
     public required Image buyButton;
     public required Label itemPrice;
-    public required Image badgeImage;
+    public required StoreBadge badgeImage;
     public required Node regularBuyButton;
     public required Node saleBuyButton;
     public required Label saleItemPrice;
@@ -43,13 +43,7 @@ public sealed class InAppItem : Component
         SetType(data.itemType);
         regularBuyButton.SetActive(!data.onSale);
         saleBuyButton.SetActive(data.onSale);
-        StoreTile.ShowBadge(badgeImage, data.badgeType switch
-        {
-            InAppBadgeType.MostPopular => StoreTile.MostPopular,
-            InAppBadgeType.BestValue => StoreTile.BestValue,
-            InAppBadgeType.FiftyOff => StoreTile.FiftyOff,
-            _ => null,
-        });
+        badgeImage.Show(data.badgeType);
         saleItemPrice.Text = "$" + data.saleCost;
         prevItemPrice.Text = StoreTile.Price(data.cost);
         itemPrice.Text = data.priceString.Length > 0 ? "Common.FREE".Translate() : StoreTile.Price(data.cost);
@@ -85,5 +79,20 @@ public sealed class InAppItem : Component
             save.SetKeyValue(SocialManager.FB_CONNECTED_KEY, 1);
             EventManager.Instance?.TriggerEvent(new RefreshCurrencyEvent());
         }
+    }
+
+    // Liking and inviting are paid by the offers, so a pack has nothing to do when it hears of them.
+    public void TryFriendsCallback()
+    {
+    }
+
+    public void TryLikeCallback() => _ = Services.Current.Facebook.IsLoggedIn;
+
+    public void DidFBLike()
+    {
+    }
+
+    public void DidFBInvite()
+    {
     }
 }

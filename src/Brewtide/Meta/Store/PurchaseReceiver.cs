@@ -21,8 +21,10 @@ public sealed class PurchaseReceiver : Nimbit.Singleton<PurchaseReceiver>
         var nameKey = marketList.GetMarketDataForProductId(productId)?.localizedKey
             ?? (_lootPackList.GetLootPackForProductId(productId) is { } pack ? EventLootFrame.TitleKey(pack) : null);
         Services.Current.Purchases.Purchase(
-            productId, nameKey.Translate() ?? productId, PurchaseItem, failure => ShowPurchaseModalFail(
-                failure.ToString()));
+            productId,
+            nameKey.Translate() ?? productId,
+            PurchaseItem,
+            failure => ShowPurchaseModalFail(failure.ToString()));
     }
 
     public void PurchaseItem(string productId)
