@@ -52,10 +52,15 @@ public sealed class GuestTests
             game.Wait(2);
             Assert.Equal(panel.selectedItem!.shopData.nameKey, panel.detailNameText.Text);
             var shown = panel.scroller.VisibleCells.OfType<GuestItem>().Select(item => item.portrait.image.Sprite!.Name);
-            var loaded = Catalogs.Guests.shopData.Select(guest => guest.thumbLocation.assetName)
-                .Where(AssetLoader.Current.Has<Sprite>);
-            Assert.Equal(loaded.Order(), shown.Order());
+            Assert.Equal(Loaded().Order(), shown.Order());
         }
+
+        game.Back();
+        game.Wait(1);
+        Assert.Empty(Loaded());
+
+        static IEnumerable<string> Loaded() =>
+            Catalogs.Guests.shopData.Select(guest => guest.thumbLocation.assetName).Where(AssetLoader.Current.Has<Sprite>);
     }
 
     [Fact]
@@ -68,7 +73,6 @@ public sealed class GuestTests
         game.Tap("Draw");
         game.WaitUntil(() => !draw.isBuying, 10);
         Assert.Equal((1, 6000), (AllLevels, Save.CurrentCoins));
-        Assert.NotNull(Texture.Decode(File.ReadAllBytes(draw.screenshotLocation)));
 
         game.Tap("Draw");
         game.WaitUntil(() => !draw.isBuying, 10);
@@ -82,6 +86,24 @@ public sealed class GuestTests
         game.Wait(1);
         var selected = game.WaitForScreen<GuestFrame>().guestPanel.selectedItem!;
         Assert.Equal((draw.selectedData, true), (selected.shopData, selected.isOwned));
+    }
+
+    [Fact]
+    public void TheRevealedCardIsSharedAsAPicture()
+    {
+        using var game = Maps.Start(coins: 5000);
+        var draw = OpenDraw(game);
+        Assert.False(game.CanTap("Share"));
+        game.Tap("Draw");
+        game.WaitUntil(() => !draw.isBuying, 10);
+        game.Tap("Share");
+        game.WaitFor("SheetConfirm");
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text.Contains(draw.screenshotLocation));
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(draw.screenshotLocation)));
+
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.CanTap("Draw"));
     }
 
     [Fact]

@@ -95,6 +95,29 @@ public sealed class MarketTests
         Assert.True(game.CanTap("gems_2/Buy"));
     }
 
+    [Fact]
+    public void APackOnSaleShowsBothPricesAndBuysTheSaleProduct()
+    {
+        using var game = Maps.Start();
+        BTFrameManager.Instance.Open<InAppFrame>(MarketScreens.OlderStore).SetInAppType("gems");
+        var tile = game.WaitFor("gems_2").Require<InAppItem>();
+        tile.SetInAppData(new()
+        {
+            name = tile.GetInAppData().name,
+            image = tile.GetInAppData().image,
+            productID = "gems_2",
+            type = InAppType.Gems,
+            cost = 2.99f,
+            badgeType = InAppBadgeType.FiftyOff,
+            onSale = true,
+            saleProductID = "gems_1",
+            saleCost = "1.49",
+        });
+        Assert.Equal(("$2.99", "$1.49"), (tile.prevItemPrice.Text, tile.saleItemPrice.Text));
+        Buy(game, "gems_2/BuyOnSale");
+        Assert.Equal(20, Save.CurrentGems);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

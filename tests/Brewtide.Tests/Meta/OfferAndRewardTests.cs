@@ -2,6 +2,7 @@ using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Meta;
+using Brewtide.Platform;
 using Brewtide.Scenes;
 using Brewtide.Shell;
 using DateHelper;
@@ -12,19 +13,22 @@ public sealed class OfferAndRewardTests
 {
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
-    [Fact]
-    public void LikingPaysOnceOnReturn()
+    [Theory]
+    [InlineData("Like")]
+    [InlineData("Follow")]
+    public void ASocialPagePaysOnceOnReturn(string offer)
     {
         using var game = Maps.Start();
         game.Open<OffersFrame>("Stores/Offers");
-        game.Tap("Like");
-        for (var visit = 0; visit < 2; visit++)
-        {
-            game.LoseFocus();
-            game.RegainFocus(TimeSpan.FromSeconds(10));
-        }
+        game.Tap(offer);
+        game.Tap("SheetConfirm");
+        game.Tap("Confirm");
+        game.LoseFocus();
+        game.RegainFocus(TimeSpan.FromSeconds(10));
+        game.Wait(3);
 
-        Assert.Null(Scene.FindNamed("LikeOffer"));
+        Assert.Null(Scene.FindNamed(offer + "Offer"));
+        Assert.Equal("500", Brewtide.UI.CoinFrame.Existing!.coinsBar!.priceText.Text);
         game.Restart(killed: true);
         game.OpenMap();
         Assert.Equal(500, Save.CurrentCoins);
@@ -109,6 +113,9 @@ public sealed class OfferAndRewardTests
         });
         game.Open<OffersFrame>("Stores/Offers");
         game.Tap("Watch");
+
+        // The back key must not take the screen away from under the answer.
+        game.Back();
         Assert.Equal("OffersFrame.NoVideos", game.WaitFor<EarningModal>(40).description.Key);
         game.Tap("Confirm");
         Assert.Equal((0, 0), (Save.CurrentGems, Save.LevelForKey("WATCH_AD_COUNTER")));
@@ -123,6 +130,29 @@ public sealed class OfferAndRewardTests
         game.WatchAd();
         game.Tap("Confirm");
         Assert.Equal((2, 0), (Save.CurrentGems, Save.LevelForKey("WATCH_AD_COUNTER")));
+    }
+
+    [Fact]
+    public void TheInviteTileRemembersTheFriendAndPaysNothingYet()
+    {
+        using var game = Maps.Start();
+        Services.Current.Facebook.LogIn([], _ => { });
+        AnswerWithName("Wren");
+        BTFrameManager.Instance.Open<OffersFrame>(OfferScreens.OfferTiles);
+        game.Tap("fb_invite/Take");
+        AnswerWithName("Pip");
+        Assert.Equal("OffersFrame.FriendsInvited", game.WaitFor<EarningModal>().description.Key);
+        game.Tap("Confirm");
+        Assert.Equal((1, 0), (Save.FbFriends.Count, Save.CurrentCoins));
+
+        void AnswerWithName(string name)
+        {
+            game.WaitFor("SheetName");
+            game.Step();
+            game.Type(name);
+            game.Tap("SheetConfirm");
+            game.Wait(1);
+        }
     }
 
     [Fact]

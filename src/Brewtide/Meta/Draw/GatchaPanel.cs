@@ -114,9 +114,9 @@ public sealed partial class GatchaPanel : BuyingPanel
         if (nextRewardType == CurrencyType.Gems)
         {
             const float Gems = Balance.guestRepeatMaxLevelGems;
+            var burst = new CurrencyValueCount(GemsInBurst, Gems / GemsInBurst);
             BTCurrencySpawner.Existing?.SpawnItem(
-                bottomDetailRow.Node.Position, Save.CurrentGems - Gems, new(
-                    GemsInBurst, Gems / GemsInBurst), CurrencyType.Gems);
+                bottomDetailRow.Node.Position, Save.CurrentGems - Gems, burst, CurrencyType.Gems);
         }
 
         isBuying = false;
@@ -162,9 +162,8 @@ public sealed partial class GatchaPanel : BuyingPanel
         {
             specialGuestText.Text = "GuestUI.Invite_Max_Title".Translate();
             topDetailRow.UseDoubleRowSingleValue(levelTitle, "GuestUI.Max_Level".Translate());
-            bottomDetailRow.UseSingleRow(
-                nextRewardType == CurrencyType.Gems ? "GuestUI.MaxLevel_Gems".Translate(
-                    Balance.guestRepeatMaxLevelGems) : "");
+            var present = "GuestUI.MaxLevel_Gems".Translate(Balance.guestRepeatMaxLevelGems);
+            bottomDetailRow.UseSingleRow(nextRewardType == CurrencyType.Gems ? present : "");
         }
         else if (level == 1)
         {

@@ -82,11 +82,11 @@ public sealed class GuestItem : ListCell, IScrollItem
 
     public void UnloadItem()
     {
-        var (loader, picture) = (AssetLoader.Current, shopData.thumbLocation);
+        var (loader, picture) = (AssetLoader.Instance, shopData.thumbLocation);
         Log.Info("UNLOADING: " + picture.assetName);
-        loader.UnloadAsset(picture.assetName, typeof(Sprite));
-        loader.UnloadAsset(picture.assetName, typeof(Texture));
-        loader.UnloadBundle(picture.assetBundleName);
+        loader?.UnloadAsset(picture.assetName, typeof(Sprite));
+        loader?.UnloadAsset(picture.assetName, typeof(Texture));
+        loader?.UnloadBundle(picture.assetBundleName);
         if (portrait.image.Sprite is { } sprite)
         {
             portrait.image.Sprite = null;

@@ -75,6 +75,11 @@ public sealed partial class GuestPanel : IListSource
     protected override void OnDisable()
     {
         base.OnDisable();
+        foreach (var item in hashCells.Values)
+        {
+            item.UnloadItem();
+        }
+
         hashCells.Clear();
         selectedItem = null;
         scroller.CellShown -= DidShowCell;

@@ -43,6 +43,19 @@ public sealed class OffersPanel : Component, IModal
         Desk.Tell("OffersFrame.Friend Invite Sent!", "OffersFrame.FriendsInvited");
     }
 
+    // The tiles are placed in the template, and neither an ad nor a sign-in changes them.
+    public void LoadItems()
+    {
+    }
+
+    public void DidShowAd()
+    {
+    }
+
+    public void DidFBConnect()
+    {
+    }
+
     public void DidCloseModal(BasicModal modal)
     {
     }

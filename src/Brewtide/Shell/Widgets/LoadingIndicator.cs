@@ -22,7 +22,8 @@ public sealed class LoadingIndicator : Component
 
     public void ShowLoading()
     {
-        routine?.Stop();
+        HideLoading();
+        Keys.ClaimBack(IgnoreBack);
         loadingContainer.SetActive(true);
         routine = StartRoutine(Spin(loadingIndicator));
     }
@@ -31,6 +32,12 @@ public sealed class LoadingIndicator : Component
     {
         routine?.Stop();
         routine = null;
+        Keys.ReleaseBack(IgnoreBack);
         loadingContainer.SetActive(false);
     }
+
+    protected override void OnDisable() => Keys.ReleaseBack(IgnoreBack);
+
+    // The screen underneath waits for an answer, and has to be there when it comes.
+    private void IgnoreBack() => Log.Info($"{Node.Name} holds the back key");
 }
