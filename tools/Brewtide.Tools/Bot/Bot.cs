@@ -24,11 +24,15 @@ public sealed class Bot(Headless game, Skill skill)
     private static bool IsShopOpen => GameManager.Existing?.Phase == GamePhase.Game
         && BTFrameManager.Instance is { IsNavigating: false, CurrentFrame: GameFrame };
 
-    /// <summary>Makes the most urgent move that can be made; with none, or with the shop shut, lets a moment pass.</summary>
+    /// <summary>Does what a tutorial shows, or makes the most urgent move; with neither, lets a moment pass.</summary>
     public void Act()
     {
         game.Runtime.MakeCurrent();
-        if (IsShopOpen && Planner.MovesIn(Look()).FirstOrDefault(move => Aim.At(move.Thing).IsClear) is { } move)
+        if (TutorialFollower.IsLed)
+        {
+            game.FollowOnce();
+        }
+        else if (IsShopOpen && Planner.MovesIn(Look()).FirstOrDefault(move => Aim.At(move.Thing).IsClear) is { } move)
         {
             hands.Make(move);
         }

@@ -74,6 +74,7 @@ internal sealed partial class Planner
         if ((baking ?? moulds.Find(mould => mould.Colour == 0)) is not { } chosen)
         {
             crowdedOut.Add(order.key);
+            wanted.Add(new Potion(order.fill.fillValue, null, seatRank));
             return;
         }
 

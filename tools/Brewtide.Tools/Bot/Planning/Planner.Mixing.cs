@@ -37,9 +37,10 @@ internal sealed partial class Planner
         // Filling and pouring take their time, in which a customer's other things can be seen to.
         moves.AddRange(chores);
 
-        // A potion that nobody wants may yet come in useful, until its cup is needed.
-        var spare = free.Find(cup => cup.IsOnRack) ?? (isFlowing ? null : held.FindLast(cup => cup.IsOnRack));
-        if (isShort && spare is { Colour: not 0 })
+        // A potion that nobody wants is washed. So is a later layer's, if the first layer can get no other cup.
+        var spare = free.Find(cup => cup is { IsOnRack: true, Colour: not 0 } && !wanted.Exists(other => CanMix(cup.Colour, other.Colour)))
+            ?? (isShort && !isFlowing ? held.FindLast(cup => cup is { IsOnRack: true, Colour: not 0 }) : null);
+        if (spare is not null)
         {
             Add(new Move(Urgency.Tidying, spare.Node, shop.Basin));
         }
@@ -50,6 +51,7 @@ internal sealed partial class Planner
         .Where(cup => CanMix(cup.Colour, potion.Colour))
         .OrderBy(cup => cup.Colour != potion.Colour && wanted.Exists(other => other.Colour == cup.Colour))
         .ThenByDescending(cup => int.PopCount(cup.Colour))
+        .ThenBy(cup => wanted.Count(other => CanMix(cup.Colour, other.Colour)))
         .ThenByDescending(cup => cup.IsOnRack)
         .FirstOrDefault();
 
@@ -79,6 +81,6 @@ internal sealed partial class Planner
         && (held == 0 || shop.Recipes.Contains((short)mix))
         && CanMix(mix, colour));
 
-    /// <param name="Target">Where it is to be poured; none while another layer has to go in first.</param>
+    /// <param name="Target">Where it is to be poured; none while it has to wait for another layer, or for a mould.</param>
     private sealed record Potion(int Colour, Node? Target, int SeatRank);
 }

@@ -11,11 +11,17 @@ internal sealed partial class Planner
     /// <summary>Somebody's bar is this low when the sun scroll is worth its rest.</summary>
     private const float WorryingPatience = 0.8f;
 
+    private const int Seats = 3;
+    private const int BountiesInADay = 2;
+
     private readonly ShopView shop;
     private readonly List<Move> moves = [];
     private int seatRank;
 
     private Planner(ShopView shop) => this.shop = shop;
+
+    /// <summary>While a seat is free anyway, a payment may lie until a thief comes for it, who has a price on his head.</summary>
+    private bool LeavesBait => shop.ThievesChased < BountiesInADay && shop.Seats.Count + shop.Payments.Count < Seats;
 
     /// <summary>All that is worth doing now, the most urgent first.</summary>
     /// <exception cref="DriverException">An order cannot be made with what is on the floor.</exception>
@@ -31,7 +37,7 @@ internal sealed partial class Planner
     private void Plan()
     {
         TapAll(Urgency.Fleeting, shop.Pests);
-        TapAll(Urgency.Starting, [.. shop.Drops, .. shop.Payments, .. shop.Empties]);
+        TapAll(Urgency.Starting, [.. shop.Drops, .. shop.Payments.Skip(LeavesBait ? 1 : 0), .. shop.Empties]);
         if (shop.Scroll is { } scroll && shop.Seats.Any(NeedsScroll))
         {
             Add(new Move(Urgency.Starting, scroll));
@@ -53,7 +59,8 @@ internal sealed partial class Planner
         PlanMixing();
     }
 
-    private bool NeedsScroll(ShopView.Seat seat) => shop.ScrollTranslates ? !seat.IsReadable : seat.Patience < WorryingPatience;
+    private bool NeedsScroll(ShopView.Seat seat) =>
+        shop.ScrollTranslates ? !seat.IsReadable : seat.Patience < WorryingPatience || shop.Seats.Count > 1;
 
     /// <summary>Brings a piece from its jar, sack, bag or stone, if that has one to give.</summary>
     private void Fetch(Urgency urgency, string key, Node target)

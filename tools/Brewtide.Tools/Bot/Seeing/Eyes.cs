@@ -7,6 +7,8 @@ namespace Brewtide.Tools;
 /// <summary>Reads one day's shop as it is drawn: no order that its bubble hides, no clock, nobody who has yet to sit.</summary>
 internal sealed class Eyes
 {
+    private const string ThiefUnlock = "GOBLIN_THIEF_UNLOCK";
+
     private readonly CustomerArea area = Scene.Find<CustomerArea>()!;
     private readonly CupArea rack = Scene.Find<CupArea>()!;
     private readonly List<Dispenser> dispensers = Scene.FindAll<Dispenser>();
@@ -20,6 +22,7 @@ internal sealed class Eyes
     private readonly WashBasin basin = Scene.Find<WashBasin>()!;
     private readonly TrashBin? bin = Scene.Find<TrashBin>() is { trashBin.Sprite: not null } shown ? shown : null;
     private readonly List<short> recipes = [.. GameManager.Current.GetAvailableFills()];
+    private readonly bool knowsOfThieves = Floor.Offer.othersKeys.Contains(ThiefUnlock) && Floor.Level(ThiefUnlock) > 0;
 
     public ShopView Look()
     {
@@ -38,6 +41,7 @@ internal sealed class Eyes
             Payments = [.. Lying<Tip>().Where(payment => payment.IsOnCounter).Select(payment => payment.button.Node)],
             Drops = [.. Lying<EventDrop>().Select(drop => drop.button.Node)],
             Pests = [.. Pests().Where(pest => !pest.IsLeaving).Select(pest => pest.button.Node)],
+            ThievesChased = knowsOfThieves ? GameManager.Current.dayData.IntForKey(DayKeys.ThievesKicked) : null,
             Scroll = scroll is { toolEnabled: true, toolStatus: ToolStatus.ReadyToUse } ? scroll.Node : null,
             ScrollTranslates = scroll?.currentTool == ToolCategory.GoblinScroll,
             Basin = basin.dropArea.Node,

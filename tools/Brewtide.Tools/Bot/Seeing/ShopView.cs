@@ -38,6 +38,9 @@ internal sealed record ShopView
 
     public required IReadOnlyList<Node> Pests { get; init; }
 
+    /// <summary>How many thieves have been chased off today; none where no thief comes.</summary>
+    public required int? ThievesChased { get; init; }
+
     /// <summary>The scroll, while it is ready.</summary>
     public required Node? Scroll { get; init; }
 
