@@ -82,6 +82,22 @@ public sealed class BotTests
         Assert.Equal(0, day.Count("GOBLIN_SERVED_KEY"));
     }
 
+    [Fact]
+    public void GoesFromANewSaveRoundTheWholeLoop()
+    {
+        using var game = Headless.Start(Campaign.Start(seed: 1));
+        var campaign = new Campaign(game, Skill.Casual);
+
+        campaign.Play(days: 10);
+
+        var (days, save) = (campaign.Chronicle.Days, PlayerSaveData.Instance);
+        Assert.Equal(Enumerable.Range(1, 10), days.Select(entry => entry.Day.Day));
+        Assert.Equal(1, save.LevelForKey("TUTORIAL_GRILL"));
+        Assert.Equal(1, save.GetAchievementLevel("ACHV_OPEN_FOR_BUSINESS"));
+        Assert.Contains(days, entry => entry.Purchases.Contains(SaveKeys.DurationUpgrade(0)));
+        Assert.Contains(days, entry => entry.Purchases.Contains("RED_DISP_FILLRATE"));
+    }
+
     private static DayReport[] Play(HeadlessOptions start, Skill skill, int days)
     {
         using var game = Headless.Start(start);

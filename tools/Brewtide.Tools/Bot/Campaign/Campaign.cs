@@ -38,7 +38,7 @@ public sealed class Campaign(Headless game, Skill skill, bool upgrades = true)
             errands.ClaimAchievements();
             var entry = Chronicle.Add(day);
             goesOn = !IsOver && Chronicle.Days.Count < days && day.Day < MostDaysInAVenue;
-            if (goesOn)
+            if (goesOn && !Errands.IsDayAhead)
             {
                 PrepareNextDay(entry.Purchases);
             }
@@ -52,7 +52,6 @@ public sealed class Campaign(Headless game, Skill skill, bool upgrades = true)
         // The same seed would bring the same customers again.
         game.Restart(TimeSpan.FromDays(1), change: options => options with { Seed = new Dice(options.Seed).Range(0, int.MaxValue) });
         errands.LeaveTitle();
-        errands.ReturnToHub();
     }
 
     private void PrepareNextDay(List<string> purchases)

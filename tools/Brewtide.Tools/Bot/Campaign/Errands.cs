@@ -1,5 +1,6 @@
 using Brewtide.Constants;
 using Brewtide.Data;
+using Brewtide.Day;
 using Brewtide.Meta;
 using Brewtide.Shell;
 using Brewtide.UI;
@@ -13,6 +14,10 @@ internal sealed class Errands(Headless game)
     private const float GlanceSeconds = 0.25f;
     private const float PatienceSeconds = 60;
 
+    /// <summary>A day has been loaded and is yet to be played. Some lessons lead straight into one.</summary>
+    public static bool IsDayAhead => Scene.Name == SceneNames.Game && !BTFrameManager.Instance.IsNavigating
+        && GameManager.Current.Phase is GamePhase.Invalid or GamePhase.Intro or GamePhase.Game;
+
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
     private static int Venue => Save.GetUnlockedVenuesCount() - 1;
@@ -22,19 +27,22 @@ internal sealed class Errands(Headless game)
 
     private static Node? Sheet => Scene.Roots.FirstOrDefault(root => root.Name == "Sheet");
 
+    /// <summary>A lesson that lies in wait for the venue's screen leaves the player free until then.</summary>
+    private static bool IsLed => TutorialFollower.IsLed && Lesson.State != "waiting";
+
     /// <summary>Presses Play. That leads a newcomer through the comic into the first day, and anybody else to the map.</summary>
     public void LeaveTitle()
     {
         Reach(() => Shown is MainMenuFrame);
         game.Tap("Play");
-        Reach(() => Scene.Name is SceneNames.Game or SceneNames.Map && !BTFrameManager.Instance.IsNavigating);
+        ReturnToHub();
     }
 
     public void ReturnToHub() => Reach(() => Shown is MapFrame);
 
     public void ClaimAchievements()
     {
-        while (Catalogs.Achievements.CountUnclaimedAchievements() is > 0 and var owed)
+        while (!IsDayAhead && Catalogs.Achievements.CountUnclaimedAchievements() is > 0 and var owed)
         {
             game.Open<AchievementsFrame>("Achievements");
             game.Tap("Claim");
@@ -90,28 +98,23 @@ internal sealed class Errands(Headless game)
     /// <summary>Opens the newest venue's screen, and follows any lesson that waits there.</summary>
     public void OpenVenue()
     {
-        do
+        if (Save.GetDaysForVenue(Venue) < Balance.daysToUnlockNextVenue)
         {
-            ReturnToHub();
-            if (Save.GetDaysForVenue(Venue) < Balance.daysToUnlockNextVenue)
-            {
-                game.Tap("QuickPlay");
-            }
-            else
-            {
-                game.Tap(Scene.Find<MapManager>()!.mapVenues[Venue].Node);
-            }
-
-            game.WaitForScreen<VenueFrame>();
-            game.FollowTutorial();
+            game.Tap("QuickPlay");
         }
-        while (Shown is MapFrame);
+        else
+        {
+            game.Tap(Scene.Find<MapManager>()!.mapVenues[Venue].Node);
+        }
+
+        game.WaitForScreen<VenueFrame>();
+        game.FollowTutorial();
     }
 
     /// <summary>Takes a booster into the day, buying a pack first if there is none left.</summary>
     public void Choose(BoosterEnum booster)
     {
-        if (Shown is not VenueFrame || GameDataManager.Current.IsBoosterActive(booster))
+        if (GameDataManager.Current.IsBoosterActive(booster))
         {
             return;
         }
@@ -129,31 +132,21 @@ internal sealed class Errands(Headless game)
 
     public void StartDay()
     {
-        // A lesson may have pressed it already.
-        if (Shown is VenueFrame)
-        {
-            game.Tap("Play");
-        }
-
+        game.Tap("Play");
         game.WaitForScene(SceneNames.Game);
     }
 
-    /// <summary>Follows lessons and closes whatever else is in the way, until the place is reached and stays so.</summary>
+    /// <summary>Follows lessons and closes whatever else is in the way, until the place is reached, or a day is ahead.</summary>
     private void Reach(Func<bool> place)
     {
-        bool IsThere() => place() && Sheet is null && !TutorialFollower.IsLed;
+        bool IsThere() => place() && Sheet is null && !IsLed;
 
         game.Runtime.MakeCurrent();
-        for (var (waited, glances) = (0f, 0); glances < 2; waited += GlanceSeconds)
+        for (var (waited, glances) = (0f, 0); glances < 2 && !IsDayAhead; waited += GlanceSeconds)
         {
             if (waited > PatienceSeconds)
             {
                 throw new DriverException($"Stuck in \"{Scene.Name}\", on {BTFrameManager.Existing?.CurrentFrame}.");
-            }
-
-            if (Scene.Name == SceneNames.Game && place())
-            {
-                return;
             }
 
             glances = IsThere() ? glances + 1 : 0;
@@ -172,9 +165,9 @@ internal sealed class Errands(Headless game)
         {
             game.Back();
         }
-        else if (TutorialFollower.IsLed)
+        else if (IsLed)
         {
-            game.FollowTutorial(until: () => Sheet is not null || Scene.Name == SceneNames.Game && Shown is not EvalFrame);
+            game.FollowTutorial(until: () => Sheet is not null || IsDayAhead || !IsLed);
         }
         else if (Shown is EvalFrame)
         {
