@@ -17,7 +17,7 @@ public sealed class DayLoopTests
 
     [Theory]
     [InlineData(10, 1)]
-    [InlineData(11, 8)]
+    [InlineData(11, 10)]
     public void ADayLeftAloneRunsThroughItsPhasesAndIsSaved(int day, int target)
     {
         using var game = Journeys.StartIn(SceneNames.Game, Days.At(0, day));

@@ -157,7 +157,7 @@ public sealed class HubTests
     [Fact]
     public void The_badges_count_what_can_be_bought_and_claimed()
     {
-        using var game = Maps.Start(day: 1, coins: 45);
+        using var game = Maps.Start(day: 1, options: new() { Save = save => save.EarnCoins(CheapestUpgrade()) });
         Assert.Equal("1", Hub.upgradesNotifText.Text);
         Assert.False(Hub.achvNotif.ActiveSelf);
 
@@ -212,4 +212,6 @@ public sealed class HubTests
         var expected = reward.rewardType == DailyRewardType.Coin ? (reward.quantity, 0) : (0, reward.quantity);
         Assert.Equal(expected, ((int)Save.CurrentCoins, (int)Save.CurrentGems));
     }
+
+    private static float CheapestUpgrade() => Catalogs.VenueShop.ItemForKey(SaveKeys.PatienceUpgrade(0))!.UpgradePriceForLevel(2);
 }

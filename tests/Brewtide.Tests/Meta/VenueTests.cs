@@ -15,7 +15,7 @@ public sealed class VenueTests
     [Fact]
     public void A_venue_is_bought_once_lights_up_and_stays_bought()
     {
-        using var game = Maps.Start(day: 31, coins: 10_000, gems: 25);
+        using var game = StartWithIronboarsPrice(coinsOver: 6900, gemsOver: 15);
         var unlock = game.Open<VenueFrame>("Ironboar/Door").panel.unlockPanel.unlockButton.Node;
         var point = Aim.MiddleOf(unlock);
 
@@ -45,11 +45,12 @@ public sealed class VenueTests
     }
 
     [Theory]
-    [InlineData(3099, 0, CurrencyType.Coin)]
-    [InlineData(3100, 9, CurrencyType.Gems)]
-    public void Too_little_money_spends_nothing_and_leads_to_the_market(int coins, int gems, CurrencyType lacking)
+    [InlineData(-1, -1, CurrencyType.Coin)]
+    [InlineData(0, -1, CurrencyType.Gems)]
+    public void Too_little_money_spends_nothing_and_leads_to_the_market(int coinsOver, int gemsOver, CurrencyType lacking)
     {
-        using var game = Maps.Start(day: 31, coins: coins, gems: gems);
+        using var game = StartWithIronboarsPrice(coinsOver, gemsOver);
+        var (coins, gems) = (Save.CurrentCoins, Save.CurrentGems);
         game.Tap("QuickPlay");
         game.Tap("Unlock");
         Assert.Equal(lacking, game.WaitFor<ShopPurchaseModal>().type);
@@ -121,4 +122,13 @@ public sealed class VenueTests
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
             targetMethod?.Name == nameof(IGameServices.ShowLeaderboards) ? throw new InvalidOperationException("Offline") : true;
     }
+
+    private static Headless StartWithIronboarsPrice(int coinsOver, int gemsOver) => Maps.Start(day: 31, options: new()
+    {
+        Save = save =>
+        {
+            save.EarnCoins(Catalogs.Venues.GetVenueForIndex(1).cost + coinsOver);
+            save.EarnGems(Catalogs.Venues.GetVenueForIndex(1).gemsCost + gemsOver);
+        },
+    });
 }

@@ -91,7 +91,8 @@ public sealed class WorldMapTests
     [Fact]
     public void A_boost_by_gems_or_by_an_ad_sets_three_days()
     {
-        using var game = Maps.Start(gems: 4);
+        using var game = Maps.Start(gems: 1);
+        Save.EarnGems(Catalogs.Venues.GetVenueForIndex(0).boostCost);
         game.Tap("Boost");
         game.Tap("UseGems");
         game.Tap("Yes");
