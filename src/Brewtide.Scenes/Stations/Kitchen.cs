@@ -113,7 +113,6 @@ public static class Kitchen
     [Template]
     private static Node CakeMould()
     {
-        const int effectOrder = (int)SortingOrderGroup.Cakes + 15;
         var (pan, batter) = (Picture("Pan", StoveOrder + 1), PotionPicture("Batter", StoveOrder + 2));
         var mould = new StoveSlot
         {
@@ -125,8 +124,8 @@ public static class Kitchen
             stoveFillSprite = batter,
             batterSprites = [Art.Sprite("batter_circle"), Art.Sprite("batter_triangle"), Art.Sprite("batter_square")],
             cakePrefab = Cake,
-            smokeParticleSystem = Particles("FoodSteam", effectOrder),
-            sparkParticleSystem = Particles("Restocked", effectOrder, y: 0.08f),
+            smokeParticleSystem = Particles("FoodSteam", StoveSlot.EffectOrder),
+            sparkParticleSystem = Particles("Restocked", StoveSlot.EffectOrder, y: 0.08f),
             dial = Clockface(0.18f, 0.09f),
             audioSource = new AudioSource(),
             cookClip = Sounds.Clip("stove_bake"),

@@ -47,7 +47,8 @@ public static class RuneTemplates
     {
         // Its area hangs below the finger. Cups stand right above the stones, and a mere tap must not reach them.
         var root = new Node("Rune")
-            .With(FloorParts.Area(0.4f, 0.3f, offsetY: -0.12f), new Draggable { category = TouchCategories.Runes });
+            .With(FloorParts.Area(0.4f, 0.3f, offsetY: -0.12f))
+            .With(new Draggable { category = TouchCategories.Runes });
         return root.With(new Rune { image = root.Add(new SpriteRenderer()), audioSource = root.Add(new AudioSource()) });
     }
 

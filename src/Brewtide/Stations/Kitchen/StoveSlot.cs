@@ -11,7 +11,8 @@ namespace Brewtide.Stations;
 /// </summary>
 public sealed class StoveSlot : Component, ICupPourDelegate, IDropDelegate
 {
-    private const int EffectOrder = (int)SortingOrderGroup.Cakes + 15;
+    public const int EffectOrder = (int)SortingOrderGroup.Cakes + 15;
+
     private const int OrdersPerCake = 5;
 
     // Things further back on the stove are smaller.
