@@ -82,7 +82,7 @@ public static class RuneTemplates
         return root.With(new FrostEffect { particleSystems = [flakes, burst], startEffect = flakes, burst = burst });
     }
 
-    /// <summary>A lasting effect that is sorted with whatever carries it, and may open with a burst over everything.</summary>
+    /// <summary>A lasting effect, sorted with whatever carries it. It may open with a burst over everything.</summary>
     private static Node Aura(string lasting, string? burst = null, float height = 0)
     {
         var root = new Node("RuneEffect");
