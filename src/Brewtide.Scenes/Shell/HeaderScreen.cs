@@ -9,6 +9,9 @@ public static class HeaderScreen
 {
     private const float SlideDistance = 220;
 
+    /// <summary>Quicker than the hub, so that a day's coins are on their way before a pop-up pays a reward.</summary>
+    private const float ShowSeconds = 0.25f;
+
     [Template(nameof(CoinFrame))]
     public static Node Build()
     {
@@ -33,7 +36,7 @@ public static class HeaderScreen
             shouldHide = false,
             movingTransform = bar.Box(),
             hiddenPosition = new Vector2(0, SlideDistance),
-            showDuration = 0.4f,
+            showDuration = ShowSeconds,
             hideDuration = 0.3f,
             coinsBar = coinsBar,
             gemsBar = gemsBar,

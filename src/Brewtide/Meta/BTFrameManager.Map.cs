@@ -36,15 +36,6 @@ public sealed partial class BTFrameManager
         ShowVenue(index);
     }
 
-    /// <summary>Closes the current screen, and brings back the header that was hidden for it.</summary>
-    public void ReturnToMap()
-    {
-        HideCurrent(animated: true);
-        ShowSecondFromTop();
-    }
-
-    public void HideSecondFromTop() => FrameFromTop(1)?.Hide(animate: true);
-
     public void ShowWatchAd(int index) => Open<WatchAdFrame>(watchAdFrame).SetVenueToBoost(index);
 
     public void ShowShop(ShopItemCategory category, int index) => Open<ShopFrame>(shopFrame).SetCategory(category, index);

@@ -32,6 +32,31 @@ public sealed class WorldMapTests
         Assert.Equal((1500, 1500), (Save.CurrentCoins, CoinFrame.Existing!.coinsBar!.lerpedValue));
     }
 
+    [Theory]
+    [InlineData(300)]
+    [InlineData(1520)]
+    public void The_counter_shows_the_gain_or_loss_of_a_day_and_only_then_the_reward_of_its_goal(float coinsBefore)
+    {
+        using var game = Journeys.StartIn(SceneNames.Map, Maps.At(coins: 1500, options: new()
+        {
+            Save = save =>
+            {
+                save.SetFloatValue(SaveKeys.PreviousDayCoins, coinsBefore);
+                save.SetKeyValue(SaveKeys.AnimatePreviousDayCoins, 1);
+                save.SetKeyValue(DailyGoal.ProgressKey, Catalogs.DailyTasks.TaskList[0].quantity);
+            },
+        }));
+        var counter = CoinFrame.Existing!.coinsBar!;
+        game.WaitForScreen<DailyRewardCompleteFrame>();
+        game.Wait(6);
+        Assert.Equal(1500, counter.lerpedValue, 0.5f);
+
+        game.Back();
+        game.Wait(6);
+        Assert.True(Save.CurrentCoins > 1500);
+        Assert.Equal(Save.CurrentCoins, counter.lerpedValue, 0.5f);
+    }
+
     [Fact]
     public void Finished_goals_count_up_to_a_star_that_is_celebrated_only_the_first_time()
     {

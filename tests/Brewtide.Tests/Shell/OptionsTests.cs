@@ -27,10 +27,14 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void BackRefusesALanguageAndLeavesTheOptionsOpen()
+    public void BackClosesTheListOrRefusesALanguageAndLeavesTheOptionsOpen()
     {
         using var game = Title.Open();
         game.Tap("Options");
+        game.Tap("Language");
+        game.Back();
+        Assert.False(game.CanTap("Deutsch"));
+
         game.Tap("Language");
         game.Tap("Deutsch");
         game.WaitFor("LanguageQuestion");

@@ -1,6 +1,6 @@
 namespace Brewtide.Engine;
 
-/// <summary>One of several texts, chosen from a list that opens over everything else.</summary>
+/// <summary>One of several texts, chosen from a list that opens over everything else. The back key closes it.</summary>
 public sealed class Dropdown : Button
 {
     private const int ListSortingOrder = 30000;
@@ -65,19 +65,25 @@ public sealed class Dropdown : Button
     public void Close()
     {
         overlay?.SetActive(false);
-        overlay?.Destroy();
-        overlay = null;
+        DropList();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        DropList();
+    }
+
+    private void DropList()
+    {
+        Keys.ReleaseBack(Close);
         overlay?.Destroy();
         overlay = null;
     }
 
     private void Open()
     {
+        Keys.ClaimBack(Close);
         overlay = new Template(Overlay).Instantiate(Node);
         var list = ListTemplate.Instantiate(overlay).Wide(Box.Size.X);
         var scroll = list.GetInChildren<ScrollView>()!;

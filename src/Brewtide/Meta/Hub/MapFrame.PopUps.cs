@@ -10,7 +10,6 @@ namespace Vexlore.UI;
 public sealed partial class MapFrame
 {
     private const string RewardedPhoneModel = "asus ASUS_X00TD";
-    private const int SequelRewarded = 3;
     private const int DaysBetweenReviews = 25;
 
     private static readonly DateTime SequelNoticeStart = new(2021, 11, 10);
@@ -122,7 +121,7 @@ public sealed partial class MapFrame
         }
 
         if (Clock.Now >= SequelNoticeStart && Clock.Now <= SequelNoticeEnd
-            && Save.LevelForKey(SequelSoonFrame.ShownKey) < SequelRewarded && !mosslingPopupShown)
+            && Save.LevelForKey(SequelSoonFrame.ShownKey) < SequelSoonFrame.Done && !mosslingPopupShown)
         {
             QueueOnce(PopUpType.SequelComingSoon);
         }

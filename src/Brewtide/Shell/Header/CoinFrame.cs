@@ -34,7 +34,6 @@ public sealed partial class CoinFrame : MovingFrame
     /// <summary>The last day's earnings have yet to fly in from its venue.</summary>
     private static bool AwaitsEarnings => Save.LevelForKey(SaveKeys.AnimatePreviousDayCoins) == 1;
 
-    /// <summary>What is left of the month, in days and hours, or near its end in hours alone.</summary>
     public override void WillShow()
     {
         base.WillShow();

@@ -53,11 +53,19 @@ public sealed partial class BTFrameManager : FrameManager
     /// <summary>Shows the screen that is second from the top again: on the map, the currency header.</summary>
     public void ShowSecondFromTop() => FrameFromTop(1)?.Show(animate: true);
 
-    /// <summary>Closes a pop-up of the map, and brings back the header and the clear view that it took away.</summary>
-    public void CloseMapPopUp()
+    public void HideSecondFromTop() => FrameFromTop(1)?.Hide(animate: true);
+
+    /// <summary>Closes the current screen, and brings back the header that was hidden for it.</summary>
+    public void ReturnToMap()
     {
         HideCurrent(animated: true);
         ShowSecondFromTop();
+    }
+
+    /// <summary>Closes a pop-up of the map, and brings back the header and the clear view that it took away.</summary>
+    public void CloseMapPopUp()
+    {
+        ReturnToMap();
         Blur.Off();
     }
 

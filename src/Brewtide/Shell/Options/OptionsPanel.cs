@@ -47,11 +47,11 @@ public sealed partial class OptionsPanel : Component
         Screens.HideAll(animated: true);
     }
 
-    public void DidPressReset() => Leave();
+    public void DidPressReset() => Screens.ReturnToMap();
 
-    public void DidPressSupport() => Leave();
+    public void DidPressSupport() => Screens.ReturnToMap();
 
-    public void DidPressTutorial() => Leave();
+    public void DidPressTutorial() => Screens.ReturnToMap();
 
     /// <summary>Backs out of the modal that is open, and says whether there was one.</summary>
     public bool CloseOpenModal()
@@ -76,11 +76,5 @@ public sealed partial class OptionsPanel : Component
         mainMenuButton.SetActive(!disableMainMenu);
         ShowAccountButtons();
         ListLanguages();
-    }
-
-    private static void Leave()
-    {
-        Screens.HideCurrent(animated: true);
-        Screens.ShowSecondFromTop();
     }
 }

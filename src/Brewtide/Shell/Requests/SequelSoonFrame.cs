@@ -6,7 +6,7 @@ namespace Brewtide.Shell;
 /// <summary>Invites the player to look at the maker's other game, and rewards the first look.</summary>
 public sealed class SequelSoonFrame : ScalingFrame
 {
-    /// <summary>Counts the showings, and stands at <see cref="Done"/> once the offer has been taken.</summary>
+    /// <summary>Stands at <see cref="Done"/> once the offer has been taken.</summary>
     public const string ShownKey = "SEQUEL_SHOWN";
 
     public const int Done = 3;
