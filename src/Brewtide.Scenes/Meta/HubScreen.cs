@@ -58,6 +58,7 @@ public static class HubScreen
             dailyTaskCheck = done,
             dailyTaskExclam = open,
             dailyTaskButton = goal,
+            accountButton = account,
             achievementsList = Catalogs.Achievements,
             dailyTaskList = Catalogs.DailyTasks,
             venueItemList = Catalogs.VenueShop,

@@ -65,7 +65,8 @@ internal static class MapLife
         Alive(sprite, new(x, y), new Motion { Wander = 50, Seconds = 36 }).Colored(Color.White.WithAlpha(0.7f));
 
     private static Node Gulls(float x, float y) =>
-        Ui.Box("Gulls", Gull(0, 0), Gull(34, 16).Scaled(0.7f)).At(x, y).With(new Motion { Wander = 46, Bob = 12, Seconds = 11 });
+        Ui.Box("Gulls", Gull(0, 0), Gull(34, 16).Scaled(0.7f)).At(x, y)
+            .With(new Motion { Wander = 46, Bob = 12, Seconds = 11 });
 
     private static Node Gull(float x, float y)
     {
@@ -74,5 +75,6 @@ internal static class MapLife
         return Ui.Box("Gull", bird).At(x, y).With(new Animator().Playing(flap));
     }
 
-    private static Node Alive(string sprite, Vector2 place, Motion motion) => Ui.Image(sprite).At(place.X, place.Y).With(motion);
+    private static Node Alive(string sprite, Vector2 place, Motion motion) =>
+        Ui.Image(sprite).At(place.X, place.Y).With(motion);
 }

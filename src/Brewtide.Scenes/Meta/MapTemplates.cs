@@ -44,7 +44,8 @@ public static class MapTemplates
             Ui.Icon("icon_boost", 50).With(new Motion { Pulse = 0.07f, Seconds = 1.1f }),
             Kit.Tag(
                 Ui.Label("", Styles.Caption.Light()).Out(out Label boosts),
-                Ui.Text("", Styles.Small.Light()).Out(out LocalizedLabel boostsWord)).At(12, -38)).Centered(Anchor.Right, -4, 2));
+                Ui.Text("", Styles.Small.Light()).Out(out LocalizedLabel boostsWord)).At(12, -38))
+            .Centered(Anchor.Right, -4, 2));
         var locked = Locked(out var lockedName, out var padlock, out var forSale, out var toCome);
         var tab = ProgressTab(out var fill, out var outline, out var percent, out var star);
         var boost = Kit.RoundButton("Boost", "icon_boost", Hue.Teal, 50).Out("Icon", out Image boostIcon)

@@ -38,7 +38,9 @@ public static class ShopDetails
             buy).Stretched().Hidden();
 
         var buyBoons = BuyButton(
-            "BuyBoons", out var boonBuyText, Kit.Amount("universal_gems", "", Styles.On(Hue.Green, 26)).Out(out Label boonPrice));
+            "BuyBoons",
+            out var boonBuyText,
+            Kit.Amount("universal_gems", "", Styles.On(Hue.Green, 26)).Out(out Label boonPrice));
         var boon = Ui.Box(
             "Boon",
             Title(out var boonTitle),

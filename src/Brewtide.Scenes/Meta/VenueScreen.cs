@@ -80,10 +80,7 @@ public static class VenueScreen
         understood.OnClick(panel.DidPressLeaderboardsUnavailableClose);
         unlock.unlockButton.Clicked += panel.DidPressBuyButton;
 
-        // After the statistics the hub is back underneath, where it must not be reached.
-        var screen = Kit.Page(frame, window.Closable(frame.DidPressBack)).With(unavailable, panel);
-        screen.Add(Kit.Dimmer().Colored(Palette.Dusk.WithAlpha(0.3f))).MoveToBack();
-        return screen;
+        return Kit.Page(frame, window.Closable(frame.DidPressBack)).With(unavailable, panel);
     }
 
     private static VenueInfoPanel Info(VenueFrame frame, Image progress, Node play)
@@ -122,7 +119,8 @@ public static class VenueScreen
     {
         var tab = Kit.Panel(
             "tab_off",
-            Ui.Row(Kit.Gap, Ui.Icon(icon, 32), Ui.Text(key, Styles.Name.Outlined()).Out(out Label text)).Stretched(14, 6, 14, 6));
+            Ui.Row(Kit.Gap, Ui.Icon(icon, 32), Ui.Text(key, Styles.Name.Outlined()).Out(out Label text))
+                .Stretched(14, 6, 14, 6));
         return tab.Named(name).Sized(186, 50).Tappable().Add(new VenuePanelTab
         {
             _tabImage = tab.Require<Image>(),
@@ -163,8 +161,8 @@ public static class VenueScreen
             Ui.Column(
                 4,
                 price.Tall(52),
-                Ui.Text("Venue.DayCondition", Styles.Caption.Wrapping(), "", "").Colored(Palette.Loss).Sized(RightWidth - 56, 48)
-                    .Out(out LocalizedLabel condition)).Placed(0, 264, RightWidth, 112));
+                Ui.Text("Venue.DayCondition", Styles.Caption.Wrapping(), "", "").Colored(Palette.Loss)
+                    .Sized(RightWidth - 56, 48).Out(out LocalizedLabel condition)).Placed(0, 264, RightWidth, 112));
         return Ui.Box("ForSale", card.Placed(0, 0, RightWidth, 392), button.Pinned(Anchor.Bottom))
             .Placed(RightStart, 0, RightWidth, 480).Add(new VenueUnlockPanel
             {

@@ -72,6 +72,16 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void The_map_stays_out_of_reach_when_the_market_has_explained_a_booster()
+    {
+        using var game = Maps.Start();
+        game.Open<MarketFrame>("Market").ShowTab(MarketTabEnum.Boosters);
+        game.WaitFor<MarketBoosterItem>().DidPressInfo();
+        game.Open<MarketFrame>("Okay");
+        Assert.True(Scene.Find<BlurShaderPanel>()!.Node.Require<Image>().BlocksPointer);
+    }
+
+    [Fact]
     public void A_tutorial_can_give_three_away()
     {
         using var game = Maps.Start();

@@ -75,6 +75,7 @@ public sealed class VenueTests
         game.Tap("Upgrades");
         Assert.Equal("ShopItems.Ironboar", game.WaitForShopList().upgradePanel.titleText.Key);
         Assert.False(game.CanTap("QuickPlay"));
+        Assert.True(Scene.Find<BlurShaderPanel>()!.Node.Require<Image>().BlocksPointer);
 
         game.Back();
         game.WaitForScreen<MapFrame>();

@@ -174,5 +174,24 @@ public sealed class WorldMapTests
         Assert.False(sprite.IsAlive());
     }
 
+    [Fact]
+    public void The_helper_records_a_venue_once_however_often_it_is_saved()
+    {
+        using var game = Headless.Bare();
+        var assets = new MapAssetList();
+        var label = new Node("label") { Position = new Vector3(3, 4, 0) };
+        var helper = Scene.Add(new Node("map/life").With(new SpriteRenderer("map_boat"), label))
+            .Add(new MapVenueHelper { mapAssets = assets, value = 2 });
+
+        helper.SaveVenue();
+        label.Position = new Vector3(5, 6, 0);
+        helper.SaveVenue();
+
+        var venue = Assert.Single(assets.venues);
+        Assert.Equal(
+            (2, "map/life", "map_boat", label.Position),
+            (venue.venueValue, venue.spriteDetail.assetBundleName, venue.spriteDetail.assetName, venue.labelPos));
+    }
+
     private static MapVenueLabel LabelOf(string venue) => Scene.FindNamed(venue + "Label")!.Require<MapVenueLabel>();
 }

@@ -15,6 +15,7 @@ public sealed class AccountTests
         var coins = PlayerSaveData.Instance.CurrentCoins;
         Connect(game);
         Assert.Equal(coins + 1000, PlayerSaveData.Instance.CurrentCoins);
+        Assert.False(Scene.Find<Vexlore.UI.MapFrame>()!.accountButton.ActiveSelf);
 
         game.GoTo(SceneNames.Title).WaitForScreen<MainMenuFrame>();
         Assert.False(game.CanTap("Connect"));

@@ -33,6 +33,11 @@ public sealed class BoosterSingleInfoFrame : BoosterOverlayFrame
     protected override void Close()
     {
         base.Close();
-        Blur.Off();
+
+        // The market, if that lies beneath, still needs the map blurred and out of reach.
+        if (Screens.IsOnMap)
+        {
+            Blur.Off();
+        }
     }
 }

@@ -17,12 +17,21 @@ public sealed partial class MapFrame : MovingFrame
     public required Image _playIcon;
     public required Image _lockIcon;
     public required Node dailyTaskButton;
+    public required Node accountButton;
 
     private int _quickPlayVenue;
 
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
     private static BTFrameManager Screens => BTFrameManager.Instance;
+
+    public override void WillShow()
+    {
+        base.WillShow();
+
+        // For a player who is connected, the account screen's only button would sign them out without a word.
+        accountButton.SetActive(!Accounts.IsConnected);
+    }
 
     public override void DidShow()
     {

@@ -66,7 +66,12 @@ public sealed partial class BTFrameManager : FrameManager
     public void CloseMapPopUp()
     {
         ReturnToMap();
-        Blur.Off();
+
+        // A venue's statistics close onto the venue, beside which the map must stay out of reach.
+        if (currentFrame?.id != FrameIds.Venue)
+        {
+            Blur.Off();
+        }
     }
 
     protected override void OnCreate()
