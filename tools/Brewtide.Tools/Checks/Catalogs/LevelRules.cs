@@ -16,11 +16,16 @@ internal static class LevelRules
 
     public static void Check(CatalogReport report)
     {
+        HashSet<string> compared = [SaveKeys.TableLevel, SaveKeys.CounterLevel]; // These two are sold for their looks.
         foreach (var trait in Tuned.All)
         {
             var (catalog, key, _, values, looks) = trait;
             var maxLevel = (Catalogs.ItemShop.ItemForKey(key) ?? Catalogs.VenueShop.ItemForKey(key))?.maxLevel ?? 1;
-            report.RequireEntries(values, maxLevel + 1, catalog, key, trait.IsCount);
+            if (report.RequireEntries(values, maxLevel + 1, catalog, key, trait.IsCount) && compared.Add(key))
+            {
+                report.Require(EveryLevelGains(values, maxLevel), catalog, $"{key} has a level that is no gain");
+            }
+
             report.Require(!(looks < maxLevel), catalog, $"{key} has {looks} looks for {maxLevel} levels");
         }
 
@@ -40,6 +45,14 @@ internal static class LevelRules
         }
 
         CheckPreviews(report);
+    }
+
+    /// <summary>From level 1 on, the values only rise or only fall.</summary>
+    private static bool EveryLevelGains(UpgradeString values, int maxLevel)
+    {
+        var steps = Enumerable.Range(1, Math.Max(0, maxLevel - 1))
+            .Select(level => values.GetFloatForLevel(level + 1) - values.GetFloatForLevel(level)).ToList();
+        return steps.TrueForAll(step => step > 0) || steps.TrueForAll(step => step < 0);
     }
 
     private static void CheckItem(CatalogReport report, ShopItemList shop, ShopUpgradeItem item)
