@@ -34,8 +34,10 @@ public sealed class CustomerAreaTests : CounterTest
     [InlineData(5, 3)]
     public void LetsALimitedNumberOfGuestsComeOnceEach(int venue, int most)
     {
-        var owned = Catalogs.Guests.keys.Take(17).ToList();
-        Open(venue, day: 2, new() { Save = save => owned.ForEach(key => save.SetGuestLevel(key, 1)) });
+        Open(venue, day: 2, new()
+        {
+            Save = save => Catalogs.Guests.keys.Take(17).ToList().ForEach(key => save.SetGuestLevel(key, 1)),
+        });
         var generator = Service.Area.customerGenerator;
         var guests = Enumerable.Range(0, 500).Select(_ => generator.RequestCustomerKey(false, []))
             .Where(key => generator.RarityForKey(key) != GuestRarity.Regular).ToList();
