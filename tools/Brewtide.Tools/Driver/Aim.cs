@@ -36,7 +36,7 @@ public readonly record struct Aim(Vector2 Point, string? Obstacle)
         : Group.AlphaOf(thing) <= 0 ? "it is faded out"
         : null;
 
-    private static bool TakesPresses(Node node) => node.ActiveInScene
+    public static bool TakesPresses(Node node) => node.ActiveInScene
         && (node.Get<IUiPressHandler>() ?? node.Get<IUiDragHandler>() ?? (object?)node.Get<IPointerTarget>()) is not null;
 
     private static Rect AreaOf(Node thing)
