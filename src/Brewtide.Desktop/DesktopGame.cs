@@ -9,7 +9,27 @@ public static class DesktopGame
     /// <summary>What the log says once the window has a picture.</summary>
     public const string FirstFrameNote = "The first frame is on the screen";
 
+    private static bool HasLastingTerminal => !Console.IsErrorRedirected && !OperatingSystem.IsWindows();
+
     public static int Play(LaunchOptions options)
+    {
+        try
+        {
+            ClaimFoldersAndPlay(options);
+            return 0;
+        }
+        catch (LaunchException refusal) when (options == new LaunchOptions() && !HasLastingTerminal)
+        {
+            // Opened by a double click, the game has nowhere else to say why it is gone.
+            GameWindow.Alert(refusal.Message);
+            throw;
+        }
+    }
+
+    /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
+    public static void WarmUp() => Art.WarmUp();
+
+    private static void ClaimFoldersAndPlay(LaunchOptions options)
     {
         if (!Directory.Exists(Game.ContentFolder))
         {
@@ -18,22 +38,21 @@ public static class DesktopGame
 
         using var folders = UserFolders.Claim(options.DataFolder);
         using var log = new LogFile(folders.Data, echo: options.Verbose ? Console.Out : null);
+        var content = new ContentWatch(Game.ContentFolder);
         try
         {
-            Play(options, folders, log);
-            return 0;
+            Play(options, folders, log, content);
         }
         catch (Exception exception) when (exception is not LaunchException)
         {
             log.Write(new LogEntry(LogLevel.Failure, "The game stopped", exception));
+            content.Survey();
+            content.ThrowIfDamaged();
             throw new LaunchException($"The game stopped: {exception.Message.Split('\n')[0]} (see {log.FullName})");
         }
     }
 
-    /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
-    public static void WarmUp() => Art.WarmUp();
-
-    private static void Play(LaunchOptions options, UserFolders folders, LogFile log)
+    private static void Play(LaunchOptions options, UserFolders folders, LogFile log, ContentWatch content)
     {
         T Open<T>(Func<T> device) => options.Verbose ? device() : NativeChatter.Without(device);
 
@@ -52,7 +71,7 @@ public static class DesktopGame
             Now = options.Now,
             Draws = true,
             Developer = options.Developer,
-            Log = log.Write,
+            Log = (Action<LogEntry>)log.Write + content.Notice,
         };
         var platform = new DesktopOptions
         {
@@ -66,7 +85,7 @@ public static class DesktopGame
         Log.Info($"Brew Tide {App.Version} on {host.Device.Model}, seed {host.Seed}, screen {window.ScreenSize}, "
             + $"drawn by {window.DrawsWith}, {(speakers is null ? "without" : "with")} a sound device");
 
-        new GameLoop(runtime, window, speakers).Run();
+        new GameLoop(runtime, window, speakers, content).Run();
         runtime.Quit();
         Log.Info("Closed");
     }

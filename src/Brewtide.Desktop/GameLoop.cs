@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Brewtide.Desktop;
 
 /// <summary>Takes the window's events, steps the game and draws it, frame after frame.</summary>
-internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundDevice? speakers)
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundDevice? speakers, ContentWatch content)
 {
     /// <summary>A paused game runs on for this long, so that its pause screen comes in; then it sleeps.</summary>
     private const float SettleSeconds = 0.75f;
@@ -27,6 +27,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
         while (!isClosing && !runtime.WantsToQuit)
         {
+            content.ThrowIfDamaged();
             if (IsAsleep)
             {
                 SDL_WaitEventTimeout(null, SleepMilliseconds);
@@ -68,6 +69,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, SoundD
         if (!hasDrawn)
         {
             Log.Info(DesktopGame.FirstFrameNote);
+            content.Begin();
         }
 
         (needsDrawing, hasDrawn) = (false, true);

@@ -98,6 +98,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
+    /// <summary>Tells the player something in a box of the system's own, where there is a display. Needs no window.</summary>
+    public static void Alert(string message) => NativeChatter.Without(
+        () => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null));
+
     public void Dispose()
     {
         presenter.Dispose();

@@ -15,27 +15,16 @@ internal static class LaunchMeter
     private static double Launch()
     {
         using var data = new TemporaryFolder();
-        string[] arguments =
-            [typeof(DesktopGame).Assembly.Location, "--data", data.Path, "--size", $"{ReferenceScene.Size}", "--verbose"];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        try
+        using var game = new RealProgram(data.Path, ReferenceScene.Size);
+        while (game.ReadLine() is { } line)
         {
-            while (game.StandardOutput.ReadLine() is { } line)
+            if (line.EndsWith(DesktopGame.FirstFrameNote, StringComparison.Ordinal))
             {
-                if (line.EndsWith(DesktopGame.FirstFrameNote, StringComparison.Ordinal))
-                {
-                    return watch.Elapsed.TotalMilliseconds;
-                }
+                return watch.Elapsed.TotalMilliseconds;
             }
+        }
 
-            throw new LaunchException($"The game showed nothing: {game.StandardError.ReadToEnd().Trim()}");
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
+        throw new LaunchException($"The game showed nothing: {game.Complaint()}");
     }
 }

@@ -1,3 +1,4 @@
+using Brewtide.Data;
 using Brewtide.Shell;
 
 namespace Brewtide.Tools;
@@ -32,7 +33,8 @@ internal sealed class Monkey
         (Action Trick, int Weight)[] weights =
         [
             (Tap, 150), (DoubleClick, 30), (TapTwoThings, 30), (TapBlindly, 30), (Drag, 60), (Wheel, 12), (Escape, 24),
-            (Type, 4), (LeaveAndReturn, 6), (SetClock, 3), (Stutter, 6), (Look, 1), (Restart, 1),
+            (Type, 4), (LeaveAndReturn, 6), (SetClock, 3), (Stutter, 6), (Look, 2), (Restart, 1),
+            (FallBehindTheCloud, 1),
         ];
         tricks = [.. weights.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
@@ -185,17 +187,37 @@ internal sealed class Monkey
     private void Stutter()
     {
         note("has a slow frame");
-        game.StepBy(dice.Range(0.05f, 2));
+        game.Runtime.Step(dice.Range(0.05f, 2));
+        game.Step();
     }
 
     /// <summary>Nothing is drawn unless somebody looks.</summary>
-    private void Look() => game.Picture();
+    private void Look()
+    {
+        game.Picture();
+        if (UiCheck.Faults().FirstOrDefault() is { } fault)
+        {
+            throw new DriverException(fault);
+        }
+    }
 
     private void Restart()
     {
         var killed = dice.Value < 0.5f;
         note(killed ? "kills the game" : "closes the game");
         game.Restart(dice.Pick(Absences), killed);
+    }
+
+    /// <summary>As when another device has saved meanwhile: the next sync finds that the two copies have parted.</summary>
+    private void FallBehindTheCloud()
+    {
+        if (Balance.saveLoaded && PlayerSaveData.Instance is { DataVersion: > 0 } save)
+        {
+            note("falls behind the cloud");
+            save.DataVersion--;
+            save.EarnCoins(1);
+            PlayerManager.Instance.SaveLocal();
+        }
     }
 
     private Vector2 Choose(string verb)

@@ -64,6 +64,11 @@ public sealed class Outing
             }
 
             keeper.ReturnToMap(Inspect);
+            if (dice.Value < 0.5f)
+            {
+                // By itself the monkey would spend most of its time in the market.
+                BTFrameManager.Instance.NavigateToScene(SceneNames.Game);
+            }
         }
     }
 

@@ -1,6 +1,7 @@
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Desktop;
+using Brewtide.Meta;
 using Brewtide.Shell;
 
 namespace Brewtide.Tools;
@@ -10,6 +11,10 @@ namespace Brewtide.Tools;
 internal sealed record Situation(string Name, HeadlessOptions Options, Action<Headless> Enter)
 {
     private const int LatestDay = 40;
+
+    // The hub has a pop-up for this week, and one for this phone.
+    private static readonly DateTime SequelWeek = new(2021, 11, 11);
+    private static readonly DeviceInfo RewardedPhone = new() { Model = "asus ASUS_X00TD" };
 
     private static readonly PixelSize[] Screens = [new(1136, 640), new(1024, 768), new(1500, 640)];
     private static readonly (string Name, float Coins, int Gems)[] Purses =
@@ -21,7 +26,8 @@ internal sealed record Situation(string Name, HeadlessOptions Options, Action<He
         {
             Seed = dice.Range(0, int.MaxValue),
             Size = dice.Pick(Screens),
-            Now = new DateTime(2026, 1, 1).AddMinutes(dice.Range(0, 365 * 24 * 60)),
+            Now = dice.Value < 0.05f ? SequelWeek : new DateTime(2026, 1, 1).AddMinutes(dice.Range(0, 365 * 24 * 60)),
+            Device = dice.Value < 0.05f ? RewardedPhone : new DeviceInfo(),
             Offline = dice.Value < 0.2f,
         };
         var situation = dice.Value switch
@@ -41,6 +47,7 @@ internal sealed record Situation(string Name, HeadlessOptions Options, Action<He
     {
         var (venue, day, purse) = (dice.Range(0, Balance.availableVenues), dice.Range(2, LatestDay + 1), dice.Pick(Purses));
         var (hasEverything, boosters) = (dice.Value < 0.25f, dice.Range(0, 3));
+        var (drops, metGoals) = (dice.Pick([0, 40, 5000]), dice.Range(-DailyGoal.LastStreakDay, DailyGoal.LastStreakDay + 1));
         var scene = dice.Pick([SceneNames.Title, SceneNames.Map, SceneNames.Game]);
         var options = Days.At(venue, day, device with
         {
@@ -51,6 +58,18 @@ internal sealed record Situation(string Name, HeadlessOptions Options, Action<He
                 foreach (var booster in Enum.GetValues<BoosterEnum>())
                 {
                     save.AddBooster(booster, boosters);
+                }
+
+                foreach (var drop in Catalogs.SeasonalEvents.seasonalEventList.Select(season => season.seasonalDrop).OfType<SeasonalDropData>())
+                {
+                    save.Earn(drop.currencyType, drops);
+                }
+
+                if (metGoals >= 0)
+                {
+                    DailyGoal.Begin(Catalogs.DailyTasks.GetRandomDailyTask(venue + 1)!);
+                    DailyGoal.Streak = metGoals;
+                    DailyGoal.Complete();
                 }
 
                 if (hasEverything)

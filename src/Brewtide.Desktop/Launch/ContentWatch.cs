@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Brewtide.Desktop;
+
+/// <summary>
+/// Stops a game whose files are damaged, and names the file, rather than letting it hang or go wrong in mid-day.
+/// </summary>
+internal sealed class ContentWatch(string folder)
+{
+    private volatile string? damage;
+
+    /// <summary>Has a worker look through all the files.</summary>
+    public void Begin() =>
+        new Thread(Survey) { Name = "Content", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+
+    public void Survey() => Report(ContentDamage.Find(folder).FirstOrDefault());
+
+    /// <summary>A file that is missing, or whole but not what the game expects, shows when the game reads it.</summary>
+    public void Notice(LogEntry entry)
+    {
+        if (entry.Exception is ContentException { InnerException: JsonException or IOException } unreadable)
+        {
+            Report(unreadable.Message);
+        }
+    }
+
+    public void ThrowIfDamaged()
+    {
+        if (damage is not null)
+        {
+            throw new LaunchException($"A file in {folder} is damaged; please install the game again. {damage}");
+        }
+    }
+
+    private void Report(string? finding) => Interlocked.CompareExchange(ref damage, finding, null);
+}

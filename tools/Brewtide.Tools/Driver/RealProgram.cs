@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Brewtide.Desktop;
+
+namespace Brewtide.Tools;
+
+/// <summary>The game as players get it, in a process of its own, watched through its log. Disposing kills it.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    private readonly Process process;
+
+    /// <param name="unseen">It opens its window on no display, and needs none.</param>
+    public RealProgram(string dataFolder, PixelSize size, bool unseen = false)
+    {
+        string[] arguments = [typeof(DesktopGame).Assembly.Location, "--data", dataFolder, "--size", $"{size}", "--verbose"];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (unseen)
+        {
+            start.Environment["SDL_VIDEODRIVER"] = start.Environment["SDL_AUDIODRIVER"] = "dummy";
+        }
+
+        process = Process.Start(start)!;
+    }
+
+    /// <summary>Waits for the log's next line; null once the program has ended and all is read.</summary>
+    public string? ReadLine() => process.StandardOutput.ReadLine();
+
+    /// <summary>What it has said to the terminal, once it has ended.</summary>
+    public string Complaint() => process.StandardError.ReadToEnd().Trim();
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+}
