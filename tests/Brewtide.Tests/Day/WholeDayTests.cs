@@ -36,6 +36,22 @@ public sealed class WholeDayTests
         Assert.Equal(stock, Scene.FindAll<Dispenser>().Select(dispenser => dispenser.currentAmount));
     }
 
+    [Fact]
+    public void ADayThatRunsIntoTheNextMonthStaysInItsSeason()
+    {
+        using var game = Journeys.StartIn(SceneNames.Title, Days.At(0, 25, new() { Now = new(2026, 10, 31) }));
+        BTFrameManager.Instance.NavigateToScene(SceneNames.Game);
+        game.WaitUntil(() => Scene.Name == SceneNames.Game);
+        game.Wait(0.5f);
+
+        Clock.Now += TimeSpan.FromDays(1);
+        game.OpenShop();
+        Assert.Equal(LootEvent.Halloween, Director.GetActiveLootEvent());
+
+        game.GoTo(SceneNames.Map);
+        Assert.Equal(LootEvent.DayOfTheDead, Catalogs.SeasonalEvents.GetActiveLootEvent());
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]

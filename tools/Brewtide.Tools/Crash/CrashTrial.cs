@@ -12,12 +12,10 @@ namespace Brewtide.Tools;
 /// </summary>
 internal sealed class CrashTrial(Dice dice, string folder)
 {
-    private const string StartedNote = "SAVE HAS JUST BEEN LOADED";
-    private const string SavingNote = "Sync complete. Saving to disk";
     private const int FirstCoins = 1000;
 
-    /// <summary>A save logs this many steps: its start, three to read the old file, and three to write the new one.</summary>
-    private const int StepsOfASave = 7;
+    /// <summary>A save logs this many steps: three to read the old file for its backup, and three to write the new one.</summary>
+    private const int StepsOfASave = 6;
 
     private static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(3);
     private static readonly TimeSpan LongestLaunch = TimeSpan.FromMinutes(2);
@@ -52,15 +50,21 @@ internal sealed class CrashTrial(Dice dice, string folder)
         return trial;
     }
 
+    private static bool HasStarted(List<string> log) => log[^1].EndsWith("SAVE HAS JUST BEEN LOADED", StringComparison.Ordinal);
+
+    /// <summary>The first mention of the file is its loading.</summary>
+    private static bool IsSaving(List<string> log) =>
+        log.Count(line => line.EndsWith(Slot.fileName, StringComparison.Ordinal)) > 1;
+
     private void Play(int kills)
     {
         // This game never runs a frame. It is here to read and write the save as the real one does.
         using var files = Headless.Bare(Maps.At(venue: 2, coins: coins, options: new() { DataFolder = folder }));
-        LaunchUntil(StartedNote, 0);
+        LaunchUntil(HasStarted, 0);
         for (; Kills < kills; Kills++)
         {
             var (before, launch) = (EnsureSomethingToSave(), TimeProvider.System.GetUtcNow());
-            var hasSaved = LaunchUntil(SavingNote, dice.Range(0, StepsOfASave));
+            var hasSaved = LaunchUntil(IsSaving, dice.Range(0, StepsOfASave));
             var after = ReadSave();
             Require(after.DataTimestamp >= before.DataTimestamp, "The save is older than the one before.");
             Require(after.IsSynced || !hasSaved, "A save that was reported as written is lost.");
@@ -69,7 +73,7 @@ internal sealed class CrashTrial(Dice dice, string folder)
                 .Any(draft => draft.LastWriteTimeUtc > launch) ? 1 : 0;
         }
 
-        LaunchUntil(StartedNote, 0);
+        LaunchUntil(HasStarted, 0);
         ReadSave();
     }
 
@@ -86,8 +90,8 @@ internal sealed class CrashTrial(Dice dice, string folder)
         return save;
     }
 
-    /// <summary>Kills the game a moment after it has logged the note and so many lines more. True if it had saved since.</summary>
-    private bool LaunchUntil(string note, int linesMore)
+    /// <summary>Kills the game so many lines, and a moment, after its log gives the cue. True if it saved since the cue.</summary>
+    private bool LaunchUntil(Func<List<string>, bool> cue, int linesMore)
     {
         using var game = new RealProgram(folder, Size, unseen: true);
         using var deadline = new Timer(_ => game.Kill(), null, LongestLaunch, Timeout.InfiniteTimeSpan);
@@ -96,7 +100,7 @@ internal sealed class CrashTrial(Dice dice, string folder)
         while (game.ReadLine() is { } line)
         {
             log.Add(line);
-            noted = noted < 0 && line.Contains(note, StringComparison.Ordinal) ? log.Count : noted;
+            noted = noted < 0 && cue(log) ? log.Count : noted;
             if (noted >= 0 && log.Count == noted + linesMore)
             {
                 Spin(LongestStep * dice.Value);
@@ -104,7 +108,7 @@ internal sealed class CrashTrial(Dice dice, string folder)
             }
         }
 
-        Require(noted >= 0, $"The game never logged \"{note}\", but ended with: {log.LastOrDefault()} {game.Complaint()}");
+        Require(noted >= 0, $"The game never got as far as saving, and ended with: {log.LastOrDefault()} {game.Complaint()}");
         var trouble = log.Find(line => line.Split(' ') is [_, "Error:" or "Failure:", ..]);
         Require(trouble is null, $"The game came back with: {trouble}");
         return log.Skip(noted).Any(line => line.EndsWith("File saved", StringComparison.Ordinal));

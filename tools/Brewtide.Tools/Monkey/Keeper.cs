@@ -11,7 +11,7 @@ namespace Brewtide.Tools;
 /// A sensible player who takes the game as the <see cref="Monkey"/> left it: follows the tutorial, finishes the day,
 /// closes what is open and gets back to the map.
 /// </summary>
-internal sealed class Keeper(Headless game, Dice dice, Action<string> note)
+public sealed class Keeper(Headless game, Dice dice, Action<string> note)
 {
     /// <summary>How long one screen, or one state of a tutorial, may last.</summary>
     private const float PatienceSeconds = 60;

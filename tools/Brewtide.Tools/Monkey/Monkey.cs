@@ -4,7 +4,7 @@ using Brewtide.Shell;
 namespace Brewtide.Tools;
 
 /// <summary>A player with no sense and no patience. Now and then it plays properly, which takes it further in.</summary>
-internal sealed class Monkey
+public sealed class Monkey
 {
     private const long SecondFinger = 1;
 

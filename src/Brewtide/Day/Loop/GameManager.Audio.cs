@@ -20,8 +20,6 @@ public sealed partial class GameManager
     public void PlayDayEndAudio() => musicFade ??= StartRoutine(FadeOutMusic());
 
     /// <summary>The music player outlives the day, and must not be left half faded.</summary>
-    protected override void OnDestroy() => BGMPlayer.Existing?.bgmSource.Volume = AudioManager.musicVolume;
-
     private IEnumerator<Wait> FadeOutMusic()
     {
         while (Music.Volume > 0)

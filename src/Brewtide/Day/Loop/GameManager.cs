@@ -41,11 +41,19 @@ public sealed partial class GameManager : Singleton<GameManager>, IFrameLoad
     {
         if (!DestroyIfDuplicate())
         {
+            // Only one season's pictures are loaded, so a day that runs into the next month stays in its own.
+            _seasonalEventList.HoldSeason();
             Initialize();
         }
     }
 
     protected override void OnStart() => Screens.callback = this;
+
+    protected override void OnDestroy()
+    {
+        _seasonalEventList.ReleaseSeason();
+        BGMPlayer.Existing?.bgmSource.Volume = AudioManager.musicVolume;
+    }
 
     private static void Raise(GameEvent e) => EventManager.Existing?.TriggerEvent(e);
 

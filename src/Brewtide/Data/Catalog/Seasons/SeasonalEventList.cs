@@ -5,6 +5,8 @@ public sealed class SeasonalEventList
 {
     public required List<SeasonalEventData> seasonalEventList;
 
+    private int? heldMonth;
+
     /// <summary>Whether the player is past their first days, and today's drops are found in the active venue.</summary>
     public static bool IsSpecialDropFoundInVenue()
     {
@@ -25,7 +27,12 @@ public sealed class SeasonalEventList
         return null;
     }
 
-    public SeasonalEventData? GetActiveSeasonalEvent() => GetEventForMonth(Clock.Now.Month);
+    /// <summary>Keeps this month's event active until it is released, whatever the calendar does meanwhile.</summary>
+    public void HoldSeason() => heldMonth = Clock.Now.Month;
+
+    public void ReleaseSeason() => heldMonth = null;
+
+    public SeasonalEventData? GetActiveSeasonalEvent() => GetEventForMonth(heldMonth ?? Clock.Now.Month);
 
     public SeasonalDropData? GetActiveSeasonalDrop() =>
         GetActiveSeasonalEvent() is { hasSeasonalDrop: true } season ? season.seasonalDrop : null;
