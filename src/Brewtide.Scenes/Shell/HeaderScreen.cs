@@ -9,9 +9,6 @@ public static class HeaderScreen
 {
     private const float SlideDistance = 220;
 
-    /// <summary>Quicker than the hub, so that a day's coins are on their way before a pop-up pays a reward.</summary>
-    private const float ShowSeconds = 0.25f;
-
     [Template(nameof(CoinFrame))]
     public static Node Build()
     {
@@ -36,7 +33,7 @@ public static class HeaderScreen
             shouldHide = false,
             movingTransform = bar.Box(),
             hiddenPosition = new Vector2(0, SlideDistance),
-            showDuration = ShowSeconds,
+            showDuration = 0.4f,
             hideDuration = 0.3f,
             coinsBar = coinsBar,
             gemsBar = gemsBar,
