@@ -88,7 +88,7 @@ public sealed class FacebookFrame : ScalingFrame
             return;
         }
 
-        LoadingIndicator.Existing?.ShowLoading();
+        LoadingIndicator.Existing?.ShowLoading(holdsBackKey: false);
         AppleManager.Instance.LoginWithAppleId();
         if (!AppleManager.Instance.IsSupported)
         {
@@ -109,7 +109,7 @@ public sealed class FacebookFrame : ScalingFrame
         }
         else
         {
-            LoadingIndicator.Existing?.ShowLoading();
+            LoadingIndicator.Existing?.ShowLoading(holdsBackKey: false);
             FacebookManager.Instance.LogInWithReadPermissions();
         }
     }

@@ -20,10 +20,15 @@ public sealed class LoadingIndicator : Component
     public static IEnumerator<Wait> Spin(Box spinner) =>
         Nimbit.Actions.RotateAroundAxis(spinner, -Vector3.UnitZ, DegreesPerSecond, Forever, null);
 
-    public void ShowLoading()
+    /// <param name="holdsBackKey">False lets the player leave the screen that waits, which then hides the spinner.</param>
+    public void ShowLoading(bool holdsBackKey = true)
     {
         HideLoading();
-        Keys.ClaimBack(IgnoreBack);
+        if (holdsBackKey)
+        {
+            Keys.ClaimBack(IgnoreBack);
+        }
+
         loadingContainer.SetActive(true);
         routine = StartRoutine(Spin(loadingIndicator));
     }
