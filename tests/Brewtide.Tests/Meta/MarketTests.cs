@@ -62,6 +62,18 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void GemsSpentWhileOthersAreStillFlyingStaySpentInTheHeader()
+    {
+        using var game = Maps.Start();
+        game.Open<MarketFrame>("Gems/Add");
+        Buy(game, "gems_3/Buy");
+        game.Tap("BoostersTab");
+        game.Tap("UNLIMITED_STOCK/Buy");
+        game.Wait(8);
+        Assert.Equal($"{Save.CurrentGems}", Brewtide.UI.CoinFrame.Existing!.gemsBar!.priceText.Text);
+    }
+
+    [Fact]
     public void APurchaseOfAnUnknownProductEndsInAnError()
     {
         using var game = Maps.Start();

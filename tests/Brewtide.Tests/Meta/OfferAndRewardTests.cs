@@ -156,12 +156,17 @@ public sealed class OfferAndRewardTests
     }
 
     [Fact]
-    public void TheEventRulesLeadToTheFirstSeasonalGuest()
+    public void TheEventRulesLeadToTheFirstSeasonalGuestAndBack()
     {
         using var game = Maps.Start(options: new() { Now = new(2026, 10, 10) });
         game.Open<EventDropsInfoFrame>("Drops");
         var guests = game.Open<GuestFrame>("Content/Row/Guests").guestPanel;
         Assert.Equal(GuestRarity.Seasonal_Halloween, guests.selectedItem!.shopData.guestRarity);
+
+        // The rules now take the collection's place, so that it never gets to bring the header's buttons back.
+        game.Open<EventDropsInfoFrame>("Drops");
+        game.Back();
+        game.Open<MarketFrame>("Stores/Market");
     }
 
     [Fact]

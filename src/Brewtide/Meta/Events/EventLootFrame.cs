@@ -62,6 +62,12 @@ public sealed class EventLootFrame : ScalingFrame
 
     public void DidClosePurchaseModal(PurchaseModalCloseEvent e)
     {
+        // Under the market, the result that closes is the market's.
+        if (!isFocused)
+        {
+            return;
+        }
+
         Interactable = true;
         DidPressBack();
         EventManager.Instance?.TriggerEvent(new PurchaseEventLootEvent());

@@ -53,6 +53,9 @@ public sealed partial class MapFrame : MovingFrame
     public override void DidFocus()
     {
         base.DidFocus();
+
+        // The screen that put the header's extras away may have been replaced rather than closed.
+        EventManager.Instance?.TriggerEvent(new ToggleCoinHeaderExtrasEvent(show: true));
         CountUpgrades();
         ShowUnclaimedAchievements();
         ShowDailyTaskStatus();

@@ -17,6 +17,9 @@ public sealed class BTCurrencySpawner : CurrencySpawner
 
     public List<SpritePairKeys> onLoadPairs = [];
 
+    // Pieces carry the amounts of when they set out, and would undo what was spent or earned while they flew.
+    private bool owesRefresh;
+
     public static BTCurrencySpawner? Existing => Scene.FindTagged(NodeTag)?.Get<BTCurrencySpawner>();
 
     private CoinFrame? Header => field = field.IfAlive() ?? CoinFrame.Existing;
@@ -86,9 +89,26 @@ public sealed class BTCurrencySpawner : CurrencySpawner
 
     protected override void OnAttach() => Node.Tag = NodeTag;
 
-    protected override void OnEnable() => EventManager.Instance?.AddListener<LoadingFinishEnd>(DidFinishLoading);
+    protected override void OnEnable()
+    {
+        EventManager.Instance?.AddListener<LoadingFinishEnd>(DidFinishLoading);
+        EventManager.Instance?.AddListener<RefreshCurrencyEvent>(DidRefreshCurrency);
+    }
 
-    protected override void OnDisable() => EventManager.Existing?.RemoveListener<LoadingFinishEnd>(DidFinishLoading);
+    protected override void OnDisable()
+    {
+        EventManager.Existing?.RemoveListener<LoadingFinishEnd>(DidFinishLoading);
+        EventManager.Existing?.RemoveListener<RefreshCurrencyEvent>(DidRefreshCurrency);
+    }
+
+    protected override void BurstDidFinish(CurrencyBurst burst)
+    {
+        base.BurstDidFinish(burst);
+        if (owesRefresh && roots.Count == 0)
+        {
+            EventManager.Instance?.TriggerEvent(new RefreshCurrencyEvent());
+        }
+    }
 
     private static CurrencyValueCount Share(int total, int count) => new(count, (float)total / count);
 
@@ -99,6 +119,8 @@ public sealed class BTCurrencySpawner : CurrencySpawner
             SpawnParticle(position, target.Position, data);
         }
     }
+
+    private void DidRefreshCurrency(RefreshCurrencyEvent e) => owesRefresh = roots.Count > 0;
 
     private void DidFinishLoading(LoadingFinishEnd e)
     {
