@@ -64,6 +64,20 @@ public sealed class GuestTests
     }
 
     [Fact]
+    public void EveryNotchOfAQuickSpinTurnsOneGuest()
+    {
+        using var game = Maps.Start();
+        var panel = game.Open<GuestFrame>("Guests").guestPanel;
+        for (var notch = 0; notch < 6; notch++)
+        {
+            game.Scroll("Carousel", -1);
+        }
+
+        game.Wait(1);
+        Assert.Equal(7, panel.selectedItem!.index);
+    }
+
+    [Fact]
     public void AFreeDrawIsFollowedByAPaidOneAndTheCollectionTurnsToTheGuest()
     {
         using var game = Maps.Start(coins: 6000);

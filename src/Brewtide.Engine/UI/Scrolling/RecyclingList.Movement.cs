@@ -8,6 +8,7 @@ public sealed partial class RecyclingList
 
     private Routine? tween;
     private bool owesSnap;
+    private float snapAim;
 
     /// <summary>Raised with true when the player sets the list moving, and with false when that ends.</summary>
     public event Action<bool>? ScrollingChanged;
@@ -34,7 +35,7 @@ public sealed partial class RecyclingList
     {
         ReloadIfNeeded();
         Stop();
-        owesSnap = false;
+        (owesSnap, snapAim) = (false, index);
         if (Count == 0)
         {
             return;
@@ -78,10 +79,13 @@ public sealed partial class RecyclingList
         {
             base.OnWheel(notches);
         }
-        else if (!IsTweening && TakesDrag(Direction))
+        else if (!IsDragging && Count > 0 && TakesDrag(Direction))
         {
+            // Turns add up while the list is still on its way, so that a quick spin goes far.
+            var aim = Math.Clamp((IsTweening ? snapAim : MiddleIndex()) - notches, 0, Count - 1);
             SetScrolling(true);
-            SnapTo(MiddleIndex() - Math.Sign(notches));
+            SnapTo((int)MathF.Round(aim));
+            snapAim = aim;
         }
     }
 
