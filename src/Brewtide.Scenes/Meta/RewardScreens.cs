@@ -27,7 +27,7 @@ public static class RewardScreens
                 Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Parchment })
                     .Stretched(28, 50, 28, 60).Out(out Label task),
                 Showcase.Timer().Pinned(Anchor.Bottom, 0, 28).Out("Time", out Label time))
-            .Placed(0, 0, 546, 176),
+            .Named("Goal").Placed(0, 0, 546, 176),
             Kit.Panel(
                 "card_gold",
                 Ui.Box("Rays", Showcase.Prize(null, 230, 0.8f).Out("Prize", out Image prize))
