@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brewtide.Engine;
 
 /// <summary>
@@ -7,7 +9,8 @@ namespace Brewtide.Engine;
 /// </summary>
 public sealed class Bundle
 {
-    private static readonly PerRun<HashSet<object>> Released = new(() => []);
+    // Weak, as every load makes new materials, and those given up must not pile up here.
+    private static readonly PerRun<ConditionalWeakTable<object, object?>> Released = new(() => []);
 
     private readonly List<BundleAsset> assets = [];
 
@@ -44,11 +47,11 @@ public sealed class Bundle
     /// <summary>Gives an asset up until its bundle is loaded again. Its pixels are the first to go.</summary>
     public static void Release(object asset)
     {
-        Released.Value.Add(asset);
+        Released.Value.TryAdd(asset, null);
         (asset as Texture)?.Art?.LastUsed = 0;
     }
 
-    public static bool IsReleased(object asset) => Released.Value.Contains(asset);
+    public static bool IsReleased(object asset) => Released.Value.TryGetValue(asset, out _);
 
     /// <summary>Lets go of pixels that have gone unused, as far as memory is short. Ends in the next frame.</summary>
     public static Operation ReleaseUnused()
@@ -85,7 +88,7 @@ public sealed class Bundle
             return null;
         }
 
-        Released.Value.ExceptWith(bundle.All<object>());
+        bundle.assets.ForEach(static asset => Released.Value.Remove(asset.Value));
         return bundle;
     }
 

@@ -6,7 +6,7 @@ namespace Brewtide.Engine;
 /// Blurs what lies behind a pop-up for less than it would cost to draw it sharp. While the last frame had a blur, a
 /// frame starts on a small surface, and moves to the real one when it meets the blur.
 /// </summary>
-internal sealed class Backdrop
+internal sealed class Backdrop : IDisposable
 {
     private const int ReducedHeight = 200;
     private const float LeastAmount = 0.02f;
@@ -88,6 +88,12 @@ internal sealed class Backdrop
         return wasRight;
     }
 
+    public void Dispose()
+    {
+        reduced?.Dispose();
+        spare?.Dispose();
+    }
+
     private static void Multiply(SKCanvas canvas, Color tint)
     {
         if (tint != Color.White)
@@ -116,8 +122,7 @@ internal sealed class Backdrop
             return;
         }
 
-        reduced?.Dispose();
-        spare?.Dispose();
+        Dispose();
         device = targetDevice;
         size = new SKSizeI(ReducedHeight * Screen.Width / Screen.Height, ReducedHeight);
         var format = Pixels.Format(size.Width, size.Height);

@@ -10,6 +10,7 @@ public sealed partial class DrawContext
     private static readonly int[] SliceIndices =
         [.. from cell in SliceCells from corner in new[] { 0, 1, 5, 0, 5, 4 } select cell + corner];
 
+    private readonly Atlas atlas = new();
     private SKShader? batchShader;
     private SKBlendMode batchBlend = SKBlendMode.SrcOver;
 
@@ -108,7 +109,6 @@ public sealed partial class DrawContext
             return;
         }
 
-        var picture = repeats ? pixels.Repeating : pixels.Clamped;
         var blend = material?.Shader.Blend ?? SKBlendMode.SrcOver;
         if (material?.Shader == Shaders.BackdropBlur)
         {
@@ -117,18 +117,20 @@ public sealed partial class DrawContext
         else if (material is not null && material.Shader.RunsFor(material))
         {
             Use(null, blend);
-            SetProgram(material, picture, color, size);
-            batch.Add(triangles, toScreen, SKColors.White);
+            SetProgram(material, repeats ? pixels.Repeating : pixels.Clamped, color, size);
+            batch.Add(triangles, toScreen, Rect.Unit, SKColors.White);
         }
         else
         {
-            Use(picture, blend);
+            var part = Rect.Unit;
+            var isGathered = IsOnDevice && !repeats && atlas.TryFind(pixels, out part);
+            Use(isGathered ? atlas.Shader : repeats ? pixels.Repeating : pixels.Clamped, blend);
             if (!batch.HasRoomFor(triangles))
             {
                 Flush();
             }
 
-            batch.Add(triangles, toScreen, color.ToSkia());
+            batch.Add(triangles, toScreen, isGathered ? part : Rect.Unit, color.ToSkia());
         }
     }
 

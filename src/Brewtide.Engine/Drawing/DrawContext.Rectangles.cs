@@ -6,10 +6,12 @@ namespace Brewtide.Engine;
 public sealed partial class DrawContext
 {
     // On a graphics card, smaller pictures gain more from staying in a batch.
-    private const float LeastAreaOnDevice = 160 * 160;
+    private const float LeastAreaOnDevice = 256 * 256;
 
     private readonly SKPaint rectanglePaint = new();
-    private bool isOnDevice;
+    private GRRecordingContext? device;
+
+    private bool IsOnDevice => device is not null;
 
     private static SKRect YDown(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
@@ -23,7 +25,8 @@ public sealed partial class DrawContext
     /// <summary>Whether the picture is drawn in its own colours, and is better copied as an image.</summary>
     private bool CanCopy(Rect rect, Color color, Material? material) =>
         rect is { Width: > 0, Height: > 0 }
-        && (!isOnDevice || rect.Width * rect.Height * Math.Abs(toScreen.GetDeterminant()) >= LeastAreaOnDevice)
+        && (!IsOnDevice || rect.Width * rect.Height * Math.Abs(toScreen.GetDeterminant()) >= LeastAreaOnDevice)
+        && batch.Cut is null
         && color is { R: 1, G: 1, B: 1, A: > 0 }
         && (material is null || material.ChangesNothing);
 

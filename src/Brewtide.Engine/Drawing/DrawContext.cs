@@ -11,6 +11,7 @@ public sealed partial class DrawContext
     private readonly TriangleBatch batch = new();
     private readonly SKPaint paint = new();
     private readonly Stack<Rect> outerClips = new();
+    private readonly SKRoundRect roundedClip = new();
     private readonly Backdrop backdrop = new();
     private readonly Material keepInside = new(new Shader("Keep inside") { Blend = SKBlendMode.DstIn });
     private readonly Material keepOutside = new(new Shader("Keep outside") { Blend = SKBlendMode.DstOut });
@@ -20,9 +21,12 @@ public sealed partial class DrawContext
     private Rect clip;
     private float density;
 
-    internal DrawContext()
+    internal DrawContext() => Runtime.Current.Disposing += () =>
     {
-    }
+        Use(null, SKBlendMode.SrcOver);
+        atlas.Dispose();
+        backdrop.Dispose();
+    };
 
     /// <summary>How many real pixels one local unit covers, along each local axis.</summary>
     public Vector2 PixelsPerLocalUnit { get; private set; }
@@ -72,7 +76,7 @@ public sealed partial class DrawContext
     internal void BeginFrame(SKCanvas target, Camera? camera)
     {
         density = Math.Abs(target.TotalMatrix.ScaleX);
-        isOnDevice = target.Context is not null;
+        device = target.Context;
         canvas = backdrop.Begin(target);
         canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
         clip = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -86,12 +90,19 @@ public sealed partial class DrawContext
         }
 
         canvas.ClipRect(clip.ToSkia());
+        atlas.BeginFrame();
+        RehearseNext();
     }
 
     /// <summary>False when the frame came out wrong for want of knowing about a blur, and is worth drawing again.</summary>
     internal bool EndFrame()
     {
-        Flush();
+        Use(null, SKBlendMode.SrcOver);
+        if (device is not null && atlas.HasNewcomers)
+        {
+            atlas.Admit(device);
+        }
+
         return backdrop.End();
     }
 
@@ -99,12 +110,36 @@ public sealed partial class DrawContext
     internal void Recover()
     {
         batch.Clear();
+        batch.Cut = null;
         canvas.RestoreToCount(backdrop.SaveCount);
         while (outerClips.TryPop(out var outer))
         {
             clip = outer;
         }
     }
+
+    /// <summary>Rounds the corners of the clip that was pushed last, which was this rectangle.</summary>
+    internal void RoundClip(Rect rect, float radius)
+    {
+        var shownRadius = radius * MathF.Sqrt(Math.Abs(toScreen.GetDeterminant()));
+        roundedClip.SetRect(rect.Transformed(toScreen).ToSkia(), shownRadius, shownRadius);
+        canvas.ClipRoundRect(roundedClip, antialias: true);
+    }
+
+    /// <summary>Cuts all that follows to a shape without a layer, until <see cref="EndCoarseCut"/>.</summary>
+    internal bool BeginCoarseCut(Sprite shape, Rect rect, bool keepsInside)
+    {
+        var fromUv = new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * toScreen;
+        if (Supply.For(shape.Texture, new Vector2(Painter.ArtScale)) is not { } pixels || !Matrix3x2.Invert(fromUv, out var toUv))
+        {
+            return false;
+        }
+
+        batch.Cut = new CoarseCut(pixels, toUv, keepsInside);
+        return true;
+    }
+
+    internal void EndCoarseCut() => batch.Cut = null;
 
     /// <summary>Starts a layer, whose whole <see cref="PopLayer"/> can then cut to a shape.</summary>
     internal void PushLayer()

@@ -20,6 +20,15 @@ public static class Painter
     /// <summary>Covers (0, 0) to the screen's size, under the canvas's matrix. The canvas may be a recording one.</summary>
     public static void Draw(SKCanvas canvas) => Draw(canvas, IsShown ? ShownFramePatience : null);
 
+    /// <summary>Has the graphics driver compile shaders now, one a frame, for a time when a slow frame goes unseen.</summary>
+    public static void Rehearse(params ReadOnlySpan<Shader> shaders)
+    {
+        foreach (var shader in IsShown ? shaders : [])
+        {
+            Context.Value.Rehearse(shader);
+        }
+    }
+
     /// <summary>The frame as an image, with nothing left out.</summary>
     public static Texture Capture() => Capture(new Rect(0, 0, Screen.Width, Screen.Height));
 

@@ -31,6 +31,9 @@ public sealed class Texture
 
     public static Texture Clear { get; } = FromPixels(1, 1, [Color.Clear]);
 
+    /// <summary>Clear too, but of more than one pixel, so that Skia does not take it for a plain colour.</summary>
+    internal static Texture Blank { get; } = FromPixels(2, 2, [Color.Clear, Color.Clear, Color.Clear, Color.Clear]);
+
     public string Name { get; } = "";
 
     public Vector2 Size { get; }

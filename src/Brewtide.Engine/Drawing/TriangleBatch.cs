@@ -20,7 +20,11 @@ internal sealed class TriangleBatch
     public bool HasRoomFor(in Triangles triangles) =>
         cornerCount + triangles.Points.Length <= MostCorners && indexCount + triangles.Indices.Length <= MostIndices;
 
-    public void Add(in Triangles triangles, in Matrix3x2 toScreen, SKColor color)
+    /// <summary>Fades the corners that are added while it is set.</summary>
+    public CoarseCut? Cut { get; set; }
+
+    /// <param name="part">The part of the paint's texture that the triangles' own coordinates span.</param>
+    public void Add(in Triangles triangles, in Matrix3x2 toScreen, Rect part, SKColor color)
     {
         foreach (var index in triangles.Indices)
         {
@@ -30,8 +34,8 @@ internal sealed class TriangleBatch
         for (var i = 0; i < triangles.Points.Length; i++, cornerCount++)
         {
             points[cornerCount] = Vector2.Transform(triangles.Points[i], toScreen);
-            uvs[cornerCount] = triangles.Uvs[i];
-            colors[cornerCount] = color;
+            uvs[cornerCount] = part.Min + (triangles.Uvs[i] * part.Size);
+            colors[cornerCount] = Cut is { } cut ? color.WithAlpha((byte)(color.Alpha * cut.At(points[cornerCount]))) : color;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brewtide.Engine;
 
 /// <summary>
@@ -169,16 +171,8 @@ public sealed partial class Node(string name = "Node") : IMortal
 
     internal void Awaken()
     {
-        // Hooks add, remove and move things, so both walks go over copies.
-        foreach (var component in components.ToArray())
-        {
-            component.Refresh();
-        }
-
-        foreach (var child in children.ToArray())
-        {
-            child.Awaken();
-        }
+        ForEachOfCopy(components, static component => component.Refresh());
+        ForEachOfCopy(children, static child => child.Awaken());
     }
 
     internal void DestroyNow()
@@ -194,17 +188,33 @@ public sealed partial class Node(string name = "Node") : IMortal
         RefreshTree();
         foreach (var node in doomed)
         {
-            Array.ForEach(node.components.ToArray(), static component => component.Expire());
+            ForEachOfCopy(node.components, static component => component.Expire());
         }
 
         doomed.ForEach(static node => node.IsDestroyed = true);
         Unlink();
     }
 
+    /// <summary>Hooks add, remove and move things, so a walk that calls them goes over a copy of its list.</summary>
+    private static void ForEachOfCopy<T>(List<T> items, Action<T> action)
+    {
+        var (copy, count) = (ArrayPool<T>.Shared.Rent(items.Count), items.Count);
+        items.CopyTo(copy);
+        for (var i = 0; i < count; i++)
+        {
+            action(copy[i]);
+        }
+
+        ArrayPool<T>.Shared.Return(copy, clearArray: true);
+    }
+
     private void Collect(List<Node> nodes)
     {
         nodes.Add(this);
-        children.ForEach(child => child.Collect(nodes));
+        foreach (var child in children)
+        {
+            child.Collect(nodes);
+        }
     }
 
     private void Link(Node? parent)

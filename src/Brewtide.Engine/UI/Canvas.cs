@@ -104,6 +104,11 @@ public sealed class Canvas : Renderer
         }
 
         var clip = Clip.On(node);
+        if (clip?.ShowsAnything(context) == false)
+        {
+            return;
+        }
+
         clip?.Begin(context);
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)

@@ -68,7 +68,7 @@ public static class ShopScreen
         var tag = PriceTag();
         var face = Kit.Panel(
             "shop_row_sub",
-            Kit.Panel("tile_purple", picture.Node.Parent!.Clipped("panel_round"), icon)
+            Kit.Panel("tile_purple", picture.Node.Parent!.With(new Clip { Radius = 14 }), icon)
                 .Sized(60, 60).Pinned(Anchor.Left, 12, 1),
             Ui.Text("", Styles.Name.Left() with { Size = 20 }).Stretched(88, 10, TagWidth + 32, 40)
                 .Out(out LocalizedLabel title),

@@ -77,7 +77,7 @@ public static class MixingTable
         var (back, front, tap) = (Picture("Back", order), Picture("Front", order + 4), Picture("Tap", order + 6));
         var (liquid, surface) = (PotionPicture("Liquid", order + 1), PotionPicture("Surface", order + 2));
         var bubbles = Particles("TankBubbles", order + 3, y: 0.02f, plays: true);
-        var tank = Spot("Tank").With(bubbles).Add(new SpriteMask());
+        var tank = Spot("Tank").With(bubbles).Add(new SpriteMask { Coarse = true });
         var stream = Stream(order + 1);
         stream.Mesh = Mesh.Quad(new Rect(-0.033f, -0.36f, 0.066f, 0.36f));
 

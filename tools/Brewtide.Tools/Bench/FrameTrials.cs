@@ -40,7 +40,9 @@ internal sealed class FrameTrials(GameWindow window)
     private void MeasureDay(Figures figures)
     {
         using var game = StartIn(SceneNames.Game).OpenShop();
-        var bot = new Bot(game, Skill.Expert);
+
+        // An expert would keep the seats empty.
+        var bot = new Bot(game, Skill.Casual);
         void Play(float seconds)
         {
             var end = GameManager.Current.runningTime + seconds;

@@ -72,4 +72,7 @@ public static partial class Shaders
             return picture(uv) * half4(paper * (1 - pattern.a) + pattern.rgb * _PatternColor.rgb, 1);
         }
         """);
+
+    public static Shader[] WithPrograms =>
+        [Liquid, Stream, Cooldown, Wave, Patterned, Greyscale, Sepia, Shine, Wallpaper, CircleCutout, BoxCutout, Iris];
 }

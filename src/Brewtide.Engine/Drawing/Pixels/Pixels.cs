@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brewtide.Engine;
@@ -12,6 +13,7 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     private const int SmallestSide = 8;
 
     private Pixels? half;
+    private nint address;
     private SKShader? clamped;
     private SKShader? repeating;
 
@@ -27,18 +29,42 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     public long Bytes => 4L * Width * Height;
 
     /// <summary>The image over texture coordinates from 0 to 1, v up.</summary>
-    public SKShader Clamped => clamped ??= ToShader(SKShaderTileMode.Clamp);
+    public SKShader Clamped => clamped ??= ToShader(Image, SKShaderTileMode.Clamp);
 
-    public SKShader Repeating => repeating ??= ToShader(SKShaderTileMode.Repeat);
+    public SKShader Repeating => repeating ??= ToShader(Image, SKShaderTileMode.Repeat);
 
     public static SKImageInfo Format(int width, int height) =>
         new(Math.Max(width, 1), Math.Max(height, 1), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    /// <summary>Takes over a bitmap's memory without copying it.</summary>
+    public static SKShader ToShader(SKImage image, SKShaderTileMode tiling) =>
+        image.ToShader(tiling, tiling, Smooth, SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1));
+
+    /// <summary>The bitmap must not be changed afterwards, as its memory may be taken over.</summary>
     public static Pixels From(SKBitmap bitmap, float scale)
     {
+        // An image that is known to be opaque is drawn without blending, which a backdrop gains much from.
+        if (IsOpaque(bitmap))
+        {
+            using var map = bitmap.PeekPixels();
+            using var opaque = map.WithAlphaType(SKAlphaType.Opaque);
+            return new Pixels(SKImage.FromPixelCopy(opaque), scale);
+        }
+
         bitmap.SetImmutable();
         return new Pixels(SKImage.FromBitmap(bitmap), scale);
+    }
+
+    /// <summary>From 0 to 1, at texture coordinates; beyond the image it is 0.</summary>
+    public float AlphaAt(Vector2 uv)
+    {
+        if (uv is not { X: >= 0 and < 1, Y: > 0 and <= 1 })
+        {
+            return 0;
+        }
+
+        address = address == 0 ? FindAddress() : address;
+        var (column, row) = (Math.Min((int)(uv.X * Width), Width - 1), Math.Min((int)((1 - uv.Y) * Height), Height - 1));
+        return Marshal.ReadByte(address, (4 * ((row * Width) + column)) + 3) / (float)byte.MaxValue;
     }
 
     /// <summary>This image, halved as often as it takes to look smooth at the given scale.</summary>
@@ -69,6 +95,12 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
         Image.Dispose();
     }
 
-    private SKShader ToShader(SKShaderTileMode tiling) =>
-        Image.ToShader(tiling, tiling, Smooth, SKMatrix.CreateScaleTranslation(1f / Width, -1f / Height, 0, 1));
+    private static bool IsOpaque(SKBitmap bitmap) =>
+        !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+
+    private nint FindAddress()
+    {
+        using var map = Image.PeekPixels();
+        return map.GetPixels();
+    }
 }

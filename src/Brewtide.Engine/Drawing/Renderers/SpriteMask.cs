@@ -14,26 +14,40 @@ public sealed class SpriteMask : Component
     /// <summary>Shows what is outside the shape instead.</summary>
     public bool Inverted { get; set; }
 
+    /// <summary>
+    /// Looks at the sprite only at the corners of what is drawn, which fades between them. That saves a layer for each
+    /// renderer, and suits what is much smaller than the mask, such as particles. Coarse masks do not nest.
+    /// </summary>
+    public bool Coarse { get; set; }
+
     private Rect Area => Size is { } size
         ? Sprite?.AroundPivot(size) ?? Rect.Around(Vector2.Zero, size)
         : Sprite?.Bounds ?? default;
 
+    private bool IsCutAtCorners => Coarse && Sprite is not null;
+
     /// <summary>Clips to all that lies around its rectangle, if that shows. It needs no layer there.</summary>
     internal bool BeginAround(DrawContext context)
     {
-        if (Inverted)
+        if (!Inverted || IsCutAtCorners)
         {
-            context.SetTransform(Node);
-            context.PushHole(Area);
+            return false;
         }
 
-        return Inverted;
+        context.SetTransform(Node);
+        context.PushHole(Area);
+        return true;
     }
 
     /// <summary>Starts on what lies within its rectangle, if any of that can show.</summary>
     internal bool BeginWithin(DrawContext context)
     {
         context.SetTransform(Node);
+        if (IsCutAtCorners)
+        {
+            return context.BeginCoarseCut(Sprite!, Area, keepsInside: !Inverted);
+        }
+
         if (!context.IsVisible(Area) || (Inverted && Sprite is null))
         {
             return false;
@@ -50,6 +64,12 @@ public sealed class SpriteMask : Component
 
     internal void EndWithin(DrawContext context)
     {
+        if (IsCutAtCorners)
+        {
+            context.EndCoarseCut();
+            return;
+        }
+
         if (Sprite is not null)
         {
             context.SetTransform(Node);

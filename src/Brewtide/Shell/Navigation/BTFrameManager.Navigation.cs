@@ -117,6 +117,7 @@ public sealed partial class BTFrameManager : ISceneNavigator
 
     private IEnumerator<Wait> DidFinishAllLoaders()
     {
+        Painter.Rehearse(Shaders.WithPrograms);
         yield return Wait.Seconds(SettleSeconds);
         _isLoading = false;
         HideLoading(DidFinishExitAnimation);

@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace Brewtide.Engine;
+
+/// <summary>
+/// One texture on the graphics card that gathers the small pictures being shown, so that a run of them is one drawing
+/// call. A picture joins at the end of the first frame that shows it. When there is no more room, it all starts over.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int Side = 2048;
+    private const int MostTexels = 256 * 256;
+    private const int LongestSide = 512;
+
+    // Each picture's edge is repeated around it, so that filtering never reaches a neighbour.
+    private const int Margin = 1;
+
+    // Heights are rounded up to this, so that pictures of nearly the same height share a shelf.
+    private const int ShelfStep = 16;
+
+    private const int MostJoinsPerFrame = 12;
+
+    // A screen with more than fits must not have it start over again and again.
+    private const int LeastFramesBetweenStarts = 600;
+
+    private readonly Dictionary<Pixels, Rect> places = [];
+    private readonly List<Pixels> waiting = new(MostJoinsPerFrame);
+    private readonly SKPointI[] shelfEnds = new SKPointI[(LongestSide / ShelfStep) + 2];
+    private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? surface;
+    private SKImage? image;
+    private int usedHeight;
+    private int framesSinceStart;
+    private bool isFull;
+
+    /// <summary>The whole sheet, over texture coordinates from 0 to 1 with v up.</summary>
+    public SKShader? Shader { get; private set; }
+
+    /// <summary>Whether the frame that is ending has met pictures that <see cref="Admit"/> can take in.</summary>
+    public bool HasNewcomers => waiting.Count > 0 && (!isFull || framesSinceStart >= LeastFramesBetweenStarts);
+
+    public void BeginFrame()
+    {
+        framesSinceStart++;
+        waiting.Clear();
+    }
+
+    /// <summary>Where the picture lies on the sheet. One that is not there yet, and is small enough, is noted.</summary>
+    public bool TryFind(Pixels pixels, out Rect uv)
+    {
+        if (places.TryGetValue(pixels, out uv))
+        {
+            return true;
+        }
+
+        var isSmall = pixels.Width * pixels.Height <= MostTexels && Math.Max(pixels.Width, pixels.Height) <= LongestSide;
+        if (isSmall && waiting.Count < MostJoinsPerFrame && !waiting.Contains(pixels))
+        {
+            waiting.Add(pixels);
+        }
+
+        return false;
+    }
+
+    /// <summary>Nothing else may hold the <see cref="Shader"/> now, or the whole sheet would be copied.</summary>
+    public void Admit(GRRecordingContext device)
+    {
+        surface ??= SKSurface.Create(device, false, Pixels.Format(Side, Side));
+        if (surface is null)
+        {
+            return;
+        }
+
+        if (isFull)
+        {
+            places.Clear();
+            Array.Clear(shelfEnds);
+            (usedHeight, framesSinceStart, isFull) = (0, 0, false);
+        }
+
+        ReleaseImage();
+        foreach (var pixels in waiting)
+        {
+            if (TryReserve(pixels.Width + (2 * Margin), pixels.Height + (2 * Margin), out var corner))
+            {
+                Copy(pixels, corner.X + Margin, corner.Y + Margin);
+            }
+        }
+
+        image = surface.Snapshot();
+        Shader = Pixels.ToShader(image, SKShaderTileMode.Clamp);
+    }
+
+    public void Dispose()
+    {
+        ReleaseImage();
+        surface?.Dispose();
+    }
+
+    private bool TryReserve(int width, int height, out SKPointI corner)
+    {
+        var steps = (height + ShelfStep - 1) / ShelfStep;
+        ref var end = ref shelfEnds[steps];
+        if (end.X == 0 || end.X + width > Side)
+        {
+            if (usedHeight + (steps * ShelfStep) > Side)
+            {
+                (corner, isFull) = (default, true);
+                return false;
+            }
+
+            end = new SKPointI(0, usedHeight);
+            usedHeight += steps * ShelfStep;
+        }
+
+        corner = end;
+        end.X += width;
+        return true;
+    }
+
+    private void Copy(Pixels pixels, int left, int top)
+    {
+        var (canvas, size) = (surface!.Canvas, new Vector2(pixels.Width, pixels.Height));
+        paint.Shader = pixels.Clamped;
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(size.X, -size.Y, left, top + size.Y));
+        canvas.DrawRect(SKRect.Inflate(SKRect.Create(1, 1), Margin / size.X, Margin / size.Y), paint);
+        paint.Shader = null;
+
+        var bottomLeft = new Vector2(left, Side - top - size.Y);
+        places[pixels] = Rect.Between(bottomLeft / Side, (bottomLeft + size) / Side);
+    }
+
+    private void ReleaseImage()
+    {
+        Shader?.Dispose();
+        image?.Dispose();
+    }
+}
