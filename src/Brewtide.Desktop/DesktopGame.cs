@@ -27,7 +27,11 @@ public static class DesktopGame
     }
 
     /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
-    public static void WarmUp() => Art.WarmUp();
+    public static void WarmUp()
+    {
+        NativeHeap.Tune();
+        Art.WarmUp();
+    }
 
     private static void ClaimFoldersAndPlay(LaunchOptions options)
     {

@@ -11,8 +11,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 192 << 20;
 
-    // Every texture is a second copy of pixels that the engine keeps, so one that is off the screen is let go.
-    private const long UnusedTextureMilliseconds = 4000;
+    // The textures that Skia makes by itself are second copies of pixels, so those not in use are soon let go.
+    private const long UnusedTextureMilliseconds = 1000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

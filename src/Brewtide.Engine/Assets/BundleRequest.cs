@@ -2,7 +2,7 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// A bundle on its way. In a run that draws nothing it arrives in the very next frame, so that seeds replay; in one
-/// that does, when its pixels are made.
+/// that does, when its pixels are made, unless <see cref="Painter.IsCovered"/>.
 /// </summary>
 public sealed class BundleRequest : Operation
 {
@@ -13,7 +13,7 @@ public sealed class BundleRequest : Operation
     internal BundleRequest(Bundle? bundle)
     {
         this.bundle = bundle;
-        foreach (var texture in Painter.IsShown ? bundle?.Textures ?? [] : [])
+        foreach (var texture in Painter.IsShown ? bundle?.Textures.Where(texture => texture.Art!.IsMadeAhead) ?? [] : [])
         {
             texture.Prepare();
             awaited.Push(texture.Art!);
@@ -29,7 +29,7 @@ public sealed class BundleRequest : Operation
                 awaited.Pop();
             }
 
-            return Time.Frame > startFrame && awaited.Count == 0;
+            return Time.Frame > startFrame && (awaited.Count == 0 || Painter.IsCovered);
         }
     }
 

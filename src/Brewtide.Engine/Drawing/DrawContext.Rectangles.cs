@@ -9,9 +9,8 @@ public sealed partial class DrawContext
     private const float LeastAreaOnDevice = 256 * 256;
 
     private readonly SKPaint rectanglePaint = new();
-    private GRRecordingContext? device;
 
-    private bool IsOnDevice => device is not null;
+    private bool IsOnDevice => Supply.Device is not null;
 
     private static SKRect YDown(Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 

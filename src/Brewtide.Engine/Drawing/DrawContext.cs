@@ -76,7 +76,7 @@ public sealed partial class DrawContext
     internal void BeginFrame(SKCanvas target, Camera? camera)
     {
         density = Math.Abs(target.TotalMatrix.ScaleX);
-        device = target.Context;
+        Supply.Device = target.Context;
         canvas = backdrop.Begin(target);
         canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
         clip = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -98,7 +98,7 @@ public sealed partial class DrawContext
     internal bool EndFrame()
     {
         Use(null, SKBlendMode.SrcOver);
-        if (device is not null && atlas.HasNewcomers)
+        if (Supply.Device is { } device && atlas.HasNewcomers)
         {
             atlas.Admit(device);
         }

@@ -10,10 +10,23 @@ public static class Painter
     // A shown frame waits this long for missing pixels, and then goes without them until they are made.
     private static readonly TimeSpan ShownFramePatience = TimeSpan.FromMilliseconds(8);
 
+    private static readonly PerRun<bool> Covered = new();
     private static readonly PerRun<DrawContext> Context = new(() => new DrawContext());
 
     /// <summary>Screen pixels to one pixel of art that is drawn at its own size.</summary>
     public static float ArtScale => Math.Min(Screen.Width / SmallestDesign.X, Screen.Height / SmallestDesign.Y);
+
+    /// <summary>
+    /// Set while something hides the whole scene. Bundles then arrive before their pixels, which whoever uncovers it
+    /// waits for with <see cref="IsMakingPixels"/>.
+    /// </summary>
+    public static bool IsCovered
+    {
+        get => Covered.Value;
+        set => Covered.Value = value;
+    }
+
+    public static bool IsMakingPixels => IsShown && PixelWorkers.Shared.IsBusy;
 
     internal static bool IsShown => Runtime.IsRunning && Runtime.Current.Options.Draws;
 
@@ -48,6 +61,14 @@ public static class Painter
         }
 
         return new Texture(bitmap);
+    }
+
+    internal static void EndScene()
+    {
+        if (IsShown)
+        {
+            PixelCache.Shared.EndScene();
+        }
     }
 
     private static void Draw(SKCanvas canvas, TimeSpan? patience)

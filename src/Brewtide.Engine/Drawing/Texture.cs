@@ -106,6 +106,14 @@ public sealed class Texture
         }
     }
 
+    /// <summary>Has its pixels made and never dropped, for what must be there the moment that it is wanted.</summary>
+    public Texture Kept()
+    {
+        Art?.IsKept = true;
+        Prepare();
+        return this;
+    }
+
     public override string ToString() => Name;
 
     private static byte[] Encode(Pixels pixels, SKEncodedImageFormat format)
@@ -120,7 +128,9 @@ public sealed class Texture
         try
         {
             Art?.Make(Art.ScaleFor(1));
-            return reader(FixedPixels ?? Art!.Current ?? throw new ContentException(Art.Fault!));
+            var pixels = FixedPixels ?? Art!.Current ?? throw new ContentException(Art.Fault!);
+            pixels.MoveTo(null);
+            return reader(pixels);
         }
         finally
         {

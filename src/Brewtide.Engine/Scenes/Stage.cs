@@ -102,6 +102,7 @@ internal sealed class Stage
             root.DestroyNow();
         }
 
+        Painter.EndScene();
         SceneName = name;
         var roots = build().ToList();
         roots.ForEach(static root => root.EnterScene());

@@ -12,7 +12,7 @@ public static class LoadingOverlay
     {
         var backdrop = new MeshRenderer
         {
-            Material = new Material(Shaders.Iris) { MainTexture = Art.Texture("loading_backdrop") },
+            Material = new Material(Shaders.Iris) { MainTexture = Art.Texture("loading_backdrop").Kept() },
             SortingOrder = Layers.Loading - 1,
         };
         return Ui.Canvas(

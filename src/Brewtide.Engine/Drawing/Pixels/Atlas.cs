@@ -39,6 +39,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>Whether the frame that is ending has met pictures that <see cref="Admit"/> can take in.</summary>
     public bool HasNewcomers => waiting.Count > 0 && (!isFull || framesSinceStart >= LeastFramesBetweenStarts);
 
+    public static bool Takes(Pixels pixels) =>
+        pixels.Width * pixels.Height <= MostTexels && Math.Max(pixels.Width, pixels.Height) <= LongestSide;
+
     public void BeginFrame()
     {
         framesSinceStart++;
@@ -53,8 +56,7 @@ internal sealed class Atlas : IDisposable
             return true;
         }
 
-        var isSmall = pixels.Width * pixels.Height <= MostTexels && Math.Max(pixels.Width, pixels.Height) <= LongestSide;
-        if (isSmall && waiting.Count < MostJoinsPerFrame && !waiting.Contains(pixels))
+        if (Takes(pixels) && waiting.Count < MostJoinsPerFrame && !waiting.Contains(pixels))
         {
             waiting.Add(pixels);
         }

@@ -1,12 +1,12 @@
 namespace Brewtide.Engine;
 
 /// <summary>
-/// Owns the pixels of all vector art in the process. Past its bound it drops what has gone unused for longest.
+/// Owns the pixels of all vector art in the process. Past its bound it drops what is large and long unused.
 /// </summary>
 internal sealed class PixelCache
 {
     // The bound grows with the screen, as the same art takes more pixels on a finer one.
-    private const long BoundBytesAtScaleOne = 36L << 20;
+    private const long BoundBytesAtScaleOne = 48L << 20;
     private const long GreatestBoundBytes = 256L << 20;
 
     // What is in use stays whatever the bound says: dropping it would only have it made again.
@@ -18,14 +18,23 @@ internal sealed class PixelCache
     private long bound = BoundBytesAtScaleOne;
     private long bytes;
     private int framesDrawing;
+    private long now = InUseMilliseconds;
 
     public static PixelCache Shared { get; } = new();
+
+    /// <summary>Milliseconds of play that have been drawn. A slow load does not make what it has loaded old.</summary>
+    public long Now => Interlocked.Read(ref now);
+
+    public long Advance(float seconds) => Interlocked.Add(ref now, (long)Math.Ceiling(seconds * 1000));
+
+    /// <summary>Counts nothing as in use until it is drawn or asked for again.</summary>
+    public void EndScene() => Interlocked.Add(ref now, InUseMilliseconds + 1);
 
     public void Store(VectorArt art, Pixels pixels)
     {
         lock (gate)
         {
-            art.LastUsed = Environment.TickCount64;
+            art.LastUsed = Now;
             bytes += pixels.Bytes;
             if (art.Exchange(pixels) is { } replaced)
             {
@@ -67,7 +76,7 @@ internal sealed class PixelCache
                 return;
             }
 
-            while (bytes > bound && LongestUnused() is { } art)
+            while (bytes > bound && LeastWorthKeeping() is { } art)
             {
                 holders.Remove(art);
                 Retire(art.Exchange(null)!);
@@ -88,18 +97,19 @@ internal sealed class PixelCache
         retired.Add(pixels);
     }
 
-    private VectorArt? LongestUnused()
+    private VectorArt? LeastWorthKeeping()
     {
-        VectorArt? oldest = null;
-        var oldestUse = Environment.TickCount64 - InUseMilliseconds;
+        (VectorArt? Art, double Waste) worst = default;
         foreach (var art in holders)
         {
-            if (art.LastUsed < oldestUse)
+            var age = Now - art.LastUsed;
+            var waste = (double)age * art.Current!.Bytes;
+            if (age > InUseMilliseconds && !art.IsKept && waste > worst.Waste)
             {
-                (oldest, oldestUse) = (art, art.LastUsed);
+                worst = (art, waste);
             }
         }
 
-        return oldest;
+        return worst.Art;
     }
 }

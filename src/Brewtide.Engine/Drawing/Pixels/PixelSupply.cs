@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brewtide.Engine;
 
 /// <summary>Finds the pixels that one run's frames need, at the size they are shown, and decides how long to wait.</summary>
@@ -7,19 +9,27 @@ internal sealed class PixelSupply
     private const float BlurryMagnification = 1.35f;
     private const float GreatestMagnification = 4;
 
+    // What a picture of a run that is not shown counts for, in ageing the cache.
+    private const float SecondsPerStill = 0.1f;
+
     private readonly HashSet<VectorArt> reported = [];
     private TimeSpan? patience;
     private long now;
+    private float lastFrameTime;
     private float artScale;
 
     /// <summary>Something was left out of this frame, or drawn coarser than it should be.</summary>
     public bool FellShort { get; private set; }
 
+    /// <summary>The graphics card that the frame is drawn on, if any.</summary>
+    public GRRecordingContext? Device { get; set; }
+
     /// <param name="framePatience">How long the frame may wait for pixels in all; null is as long as it takes.</param>
     public void BeginFrame(TimeSpan? framePatience)
     {
         patience = framePatience;
-        now = Environment.TickCount64;
+        now = PixelCache.Shared.Advance(Painter.IsShown ? Time.UnscaledNow - lastFrameTime : SecondsPerStill);
+        lastFrameTime = Time.UnscaledNow;
         artScale = Painter.ArtScale;
         FellShort = false;
     }
@@ -28,7 +38,13 @@ internal sealed class PixelSupply
     public Pixels? For(Texture texture, Vector2 shownScale)
     {
         var pixels = texture.Art is { } art ? For(art, Math.Min(shownScale.X, shownScale.Y)) : texture.FixedPixels;
-        return pixels?.ReducedFor(Math.Max(shownScale.X, shownScale.Y));
+        pixels = pixels?.ReducedFor(Math.Max(shownScale.X, shownScale.Y));
+        if (pixels is not null && texture.Art is not null && !Atlas.Takes(pixels))
+        {
+            pixels.MoveTo(Device);
+        }
+
+        return pixels;
     }
 
     private Pixels? For(VectorArt art, float shownScale)
@@ -69,7 +85,7 @@ internal sealed class PixelSupply
         }
 
         art.Request(scale, urgent: true);
-        patience = PixelWorkers.Shared.WaitFor(art, left);
+        patience = art.IsMadeAhead ? PixelWorkers.Shared.WaitFor(art, left) : left;
         FellShort |= !art.IsSettled(scale);
     }
 }

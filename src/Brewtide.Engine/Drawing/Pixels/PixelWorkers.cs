@@ -12,6 +12,7 @@ internal sealed class PixelWorkers
     private readonly ConcurrentQueue<(VectorArt Art, float Scale)> otherJobs = new();
     private readonly SemaphoreSlim waitingJobs = new(0);
     private readonly object jobEnded = new();
+    private int unfinished;
 
     private PixelWorkers()
     {
@@ -23,8 +24,11 @@ internal sealed class PixelWorkers
 
     public static PixelWorkers Shared { get; } = new();
 
+    public bool IsBusy => Volatile.Read(ref unfinished) > 0;
+
     public void Add(VectorArt art, float scale, bool urgent)
     {
+        Interlocked.Increment(ref unfinished);
         (urgent ? urgentJobs : otherJobs).Enqueue((art, scale));
         waitingJobs.Release();
     }
@@ -58,6 +62,7 @@ internal sealed class PixelWorkers
             }
 
             job.Art.Make(job.Scale);
+            Interlocked.Decrement(ref unfinished);
             lock (jobEnded)
             {
                 Monitor.PulseAll(jobEnded);

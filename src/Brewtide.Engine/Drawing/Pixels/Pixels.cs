@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brewtide.Engine;
 
-/// <summary>A finished image and what is derived from it for drawing. Any thread may draw it.</summary>
+/// <summary>A finished image and what is derived from it for drawing. Any thread may draw it while it is in memory.</summary>
 internal sealed class Pixels(SKImage image, float scale) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -14,10 +14,11 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
 
     private Pixels? half;
     private nint address;
+    private bool isOnDevice;
     private SKShader? clamped;
     private SKShader? repeating;
 
-    public SKImage Image { get; } = image;
+    public SKImage Image { get; private set; } = image;
 
     public int Width { get; } = image.Width;
 
@@ -54,6 +55,23 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
         return new Pixels(SKImage.FromBitmap(bitmap), scale);
     }
 
+    /// <summary>Moves the image to a graphics card, so that it is not held twice; with null, back into memory.</summary>
+    public void MoveTo(GRRecordingContext? device)
+    {
+        // An image whose address has been taken stays where it is.
+        if (isOnDevice == device is not null || address != 0)
+        {
+            return;
+        }
+
+        var moved = device is GRContext card ? Image.ToTextureImage(card, mipmapped: false, budgeted: false) : Image.ToRasterImage();
+        if (moved is not null && moved != Image)
+        {
+            ReleaseImage();
+            (Image, clamped, repeating, isOnDevice) = (moved, null, null, device is not null);
+        }
+    }
+
     /// <summary>From 0 to 1, at texture coordinates; beyond the image it is 0.</summary>
     public float AlphaAt(Vector2 uv)
     {
@@ -81,6 +99,7 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
 
     public Pixels Resized(int width, int height)
     {
+        MoveTo(null);
         using var bitmap = new SKBitmap(Format(width, height));
         using var target = bitmap.PeekPixels();
         Image.ScalePixels(target, Smooth);
@@ -90,16 +109,22 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     public void Dispose()
     {
         half?.Dispose();
-        clamped?.Dispose();
-        repeating?.Dispose();
-        Image.Dispose();
+        ReleaseImage();
     }
 
     private static bool IsOpaque(SKBitmap bitmap) =>
         !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
 
+    private void ReleaseImage()
+    {
+        clamped?.Dispose();
+        repeating?.Dispose();
+        Image.Dispose();
+    }
+
     private nint FindAddress()
     {
+        MoveTo(null);
         using var map = Image.PeekPixels();
         return map.GetPixels();
     }

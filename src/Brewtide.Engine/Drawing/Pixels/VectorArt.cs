@@ -29,8 +29,13 @@ internal abstract class VectorArt(SvgSource source)
     /// <summary>A worker has been asked for its first pixels and has not finished.</summary>
     public bool IsAwaited => requestedScale > 0 && !IsSettled(0);
 
-    /// <summary>When it was last drawn or asked for, by <see cref="Environment.TickCount64"/>.</summary>
+    /// <summary>When it was last drawn or asked for, by <see cref="PixelCache.Now"/>.</summary>
     public long LastUsed { get; set; }
+
+    public bool IsKept { get; set; }
+
+    /// <summary>Whether a bundle that is loading makes it, and a frame that finds it missing waits a little for it.</summary>
+    public virtual bool IsMadeAhead => true;
 
     /// <summary>The scale to make pixels at, for a screen with the given scale that shows them enlarged.</summary>
     public float ScaleFor(float screenScale, float magnification = 1)
@@ -48,7 +53,7 @@ internal abstract class VectorArt(SvgSource source)
     /// <summary>Has a worker make the pixels. Urgent ones are on screen, and go before those loaded ahead.</summary>
     public void Request(float scale, bool urgent)
     {
-        LastUsed = Environment.TickCount64;
+        LastUsed = PixelCache.Shared.Now;
         if (IsSettled(scale) || (requestedScale >= scale && (isUrgent || !urgent)))
         {
             return;

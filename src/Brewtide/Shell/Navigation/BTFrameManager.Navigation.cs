@@ -79,6 +79,7 @@ public sealed partial class BTFrameManager : ISceneNavigator
             yield return Wait.Frame;
         }
 
+        Painter.IsCovered = true;
         if (AssetLoader.Instance is { } assets)
         {
             yield return StartRoutine(assets.Purge());
@@ -119,6 +120,12 @@ public sealed partial class BTFrameManager : ISceneNavigator
     {
         Painter.Rehearse(Shaders.WithPrograms);
         yield return Wait.Seconds(SettleSeconds);
+        while (Painter.IsMakingPixels)
+        {
+            yield return Wait.Frame;
+        }
+
+        Painter.IsCovered = false;
         _isLoading = false;
         HideLoading(DidFinishExitAnimation);
     }
