@@ -29,8 +29,8 @@ public static class DesktopGame
     /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
     public static void WarmUp()
     {
-        NativeHeap.Tune();
-        Art.WarmUp();
+        ProcessMemory.TuneAllocator();
+        WarmUps.Begin();
     }
 
     private static void ClaimFoldersAndPlay(LaunchOptions options)

@@ -3,7 +3,7 @@ namespace Brewtide.Engine;
 /// <summary>The game's pictures and rigs by their names, whether or not their bundles are loaded.</summary>
 public static class Art
 {
-    /// <summary>Has a worker draw a trifle, as the first picture takes far longer than any other. Needs no run.</summary>
+    /// <summary>Lists the pictures and rigs, and has a trifle drawn, as the first picture takes longer than any other.</summary>
     public static void WarmUp()
     {
         const string Trifle = """
@@ -12,6 +12,7 @@ public static class Art
             <path d="M0,0Q2,0 2,2Z" fill="url(#a)" stroke="#fff" clip-path="url(#b)"/></svg>
             """;
         Engine.Sprite.FromSvg("trifle", Trifle).Texture.Art!.Request(1, urgent: false);
+        _ = (ArtLibrary.Current, RigLibrary.Current);
     }
 
     /// <summary>For a picture that is about to be shown. A missing one is logged as a failure and draws nothing.</summary>

@@ -7,7 +7,7 @@ internal sealed class ArtLibrary
 {
     public const string Folder = "art";
 
-    private static readonly ConcurrentDictionary<string, ArtLibrary> ByContentFolder = new();
+    private static readonly ConcurrentDictionary<string, Lazy<ArtLibrary>> ByContentFolder = new();
 
     private readonly Dictionary<string, ArtFile> byName = [];
 
@@ -21,7 +21,8 @@ internal sealed class ArtLibrary
         }
     }
 
-    public static ArtLibrary Current => ByContentFolder.GetOrAdd(Content.Folder, static _ => new ArtLibrary());
+    public static ArtLibrary Current =>
+        ByContentFolder.GetOrAdd(Content.Folder, static _ => new(() => new ArtLibrary())).Value;
 
     public ArtFile[] Files { get; }
 

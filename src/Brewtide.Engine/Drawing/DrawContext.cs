@@ -106,6 +106,8 @@ public sealed partial class DrawContext
         return backdrop.End();
     }
 
+    internal void EndScene() => atlas.StartOver();
+
     /// <summary>Closes whatever a renderer that failed has left open.</summary>
     internal void Recover()
     {

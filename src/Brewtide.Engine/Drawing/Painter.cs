@@ -68,6 +68,13 @@ public static class Painter
         if (IsShown)
         {
             PixelCache.Shared.EndScene();
+            Context.Value.EndScene();
+        }
+
+        // A whole scene has just become garbage, and the pause goes unseen.
+        if (IsShown && IsCovered)
+        {
+            ProcessMemory.GiveBack();
         }
     }
 

@@ -88,7 +88,7 @@ internal sealed class Sitting : IDisposable
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ProcessMemory.GiveBack();
         return Environment.WorkingSet / BytesPerMegabyte;
     }
 

@@ -5,7 +5,7 @@ namespace Brewtide.Engine;
 /// <summary>The rigs of a content folder, read once for every run in the process.</summary>
 internal sealed class RigLibrary
 {
-    private static readonly ConcurrentDictionary<string, RigLibrary> ByContentFolder = new();
+    private static readonly ConcurrentDictionary<string, Lazy<RigLibrary>> ByContentFolder = new();
 
     private readonly Dictionary<string, (string Bundle, Lazy<Rig> Rig)> rigs = [];
     private readonly Dictionary<string, RigFile.SharedClips> sharedClips = [];
@@ -28,7 +28,8 @@ internal sealed class RigLibrary
         }
     }
 
-    public static RigLibrary Current => ByContentFolder.GetOrAdd(Content.Folder, static _ => new RigLibrary());
+    public static RigLibrary Current =>
+        ByContentFolder.GetOrAdd(Content.Folder, static _ => new(() => new RigLibrary())).Value;
 
     /// <summary>What is wrong with each file that could not be read.</summary>
     public List<string> Unreadable { get; } = [];

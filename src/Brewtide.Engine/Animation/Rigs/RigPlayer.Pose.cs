@@ -16,10 +16,9 @@ public sealed partial class RigPlayer
     /// <summary>A skin that this rig does not have is logged as a failure, and changes nothing.</summary>
     public void SetSkin(string name)
     {
-        if (ArtLibrary.Current.Find(name) is { Skin: { } sheet } file && file.Source.RigName == Rig?.Name)
+        if (ArtLibrary.Current.Find(name) is { Skin: not null } file && file.Source.RigName == Rig?.Name)
         {
             skin = file;
-            sheet.Prepare();
         }
         else
         {

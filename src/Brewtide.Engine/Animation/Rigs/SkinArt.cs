@@ -13,7 +13,7 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
     /// <summary>By name, once there are pixels: where each is at rest (pixels, y up), and where on the sheet.</summary>
     public Dictionary<string, (Rect Area, Rect Uv)> Pieces { get; private set; } = [];
 
-    /// <summary>Skins are large, and few of a bundle's are worn at a time. Each is made when a rig puts it on.</summary>
+    /// <summary>Skins are large, and few of a bundle's are worn at a time. Each is made as its wearer nears the screen.</summary>
     public override bool IsMadeAhead => false;
 
     public override SKBitmap Rasterise(float scale)

@@ -75,9 +75,7 @@ internal sealed class Atlas : IDisposable
 
         if (isFull)
         {
-            places.Clear();
-            Array.Clear(shelfEnds);
-            (usedHeight, framesSinceStart, isFull) = (0, 0, false);
+            StartOver();
         }
 
         ReleaseImage();
@@ -91,6 +89,13 @@ internal sealed class Atlas : IDisposable
 
         image = surface.Snapshot();
         Shader = Pixels.ToShader(image, SKShaderTileMode.Clamp);
+    }
+
+    public void StartOver()
+    {
+        places.Clear();
+        Array.Clear(shelfEnds);
+        (usedHeight, framesSinceStart, isFull) = (0, 0, false);
     }
 
     public void Dispose()

@@ -85,6 +85,32 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void ACoarseMaskHidesWhatLiesWhollyOutsideItsShape()
+    {
+        var mask = new SpriteMask { Sprite = Sprite.FromSvg("left", Markup("-64 -64 128 128", Box(-64, -64, 64, 128))), Coarse = true };
+        var holder = Scene.Add(new Node("Mask").With(mask));
+        foreach (var x in (float[])[-0.25f, 0.25f, -1])
+        {
+            var speck = new SpriteRenderer { Sprite = new Sprite(Texture.White), Size = new Vector2(0.1f) };
+            holder.Add(new Node { LocalPosition = new Vector3(x, 0, 0) }.With(speck));
+        }
+
+        bool[] Shown()
+        {
+            var picture = Painter.Capture();
+            return Array.ConvertAll([-0.25f, 0.25f, -1], x =>
+            {
+                var pixel = Camera.Main.WorldToScreen(new Vector2(x, 0));
+                return picture.GetPixel((int)pixel.X, (int)pixel.Y) == Color.White;
+            });
+        }
+
+        Assert.Equal([true, false, false], Shown());
+        mask.Inverted = true;
+        Assert.Equal([false, true, true], Shown());
+    }
+
+    [Fact]
     public void AMeshShowsItsRewrittenVerticesAndItsScrolledTexture()
     {
         using var studio = new Studio();
