@@ -5,7 +5,7 @@ using Brewtide.Shell;
 
 namespace Brewtide.Tests.Tools;
 
-/// <summary>Whole days. The bot itself fails on an order that cannot be made, and on a payout that the save lacks.</summary>
+/// <summary>Whole days. The bot itself fails on an order that cannot be made, and on a wrong payout.</summary>
 public sealed class BotTests
 {
     private const int Vexlo = 5;

@@ -55,7 +55,7 @@ public sealed class Bot(Headless game, Skill skill)
         }
     }
 
-    /// <summary>Plays the day that is loaded until its results show, and fails unless the save gained what was paid.</summary>
+    /// <summary>Plays the loaded day until its results show, and fails unless the save gained what was paid.</summary>
     public DayReport PlayDay()
     {
         var (save, day) = (PlayerSaveData.Instance, GameManager.Current);

@@ -14,7 +14,7 @@ internal sealed class Hands(Headless game, Skill skill)
     private readonly Dice dice = new(game.Options.Seed);
     private readonly int frames = Maths.RoundToInt(skill.ActionSeconds / Headless.FrameSeconds) - PressAndReleaseFrames;
 
-    /// <summary>Tries the move. The shop goes on meanwhile, so the thing may be gone by the time the finger is there.</summary>
+    /// <summary>Tries the move. The shop goes on meanwhile, so the thing may be gone before it is reached.</summary>
     public void Make(Move move)
     {
         var reach = move.Target is null ? frames : (int)(frames * ReachShare);

@@ -4,17 +4,17 @@ using Brewtide.Shell;
 
 namespace Brewtide.Tools;
 
-/// <summary><c>play</c>: lets the <see cref="Bot"/> play some days or a whole <see cref="Campaign"/>, and prints how it fared.</summary>
+/// <summary><c>play</c>: lets the bot play some days or a whole campaign, and prints how it fared.</summary>
 public sealed class PlayVerb : IVerb
 {
     private const int UsualDays = 10;
 
-    private readonly Option<int> seed = new("--seed") { Description = "Decides all chance", DefaultValueFactory = _ => 1 };
-    private readonly Option<int?> days = new("--days") { Description = $"Stop after so many days (default: {UsualDays}, or a campaign's end)" };
-    private readonly Option<int> venue = new("--venue") { Description = "Where to play", DefaultValueFactory = _ => 1 };
-    private readonly Option<string> skill = new("--skill") { Description = "How well to play", DefaultValueFactory = _ => Skill.Casual.Name };
-    private readonly Option<bool> campaign = new("--campaign") { Description = "Play the whole game from a new save, shopping between days" };
-    private readonly Option<bool> noUpgrades = new("--no-upgrades") { Description = "In a campaign, buy nothing but venues" };
+    private readonly Option<int> seed = Option("--seed", "Decides all chance", 1);
+    private readonly Option<int?> days = Option<int?>("--days", $"How many to play; else {UsualDays}, or a campaign", null);
+    private readonly Option<int> venue = Option("--venue", "Where to play, outside a campaign", 1);
+    private readonly Option<string> skill = Option("--skill", "How well to play", Skill.Casual.Name);
+    private readonly Option<bool> campaign = Option("--campaign", "Play from a new save, shopping between days", false);
+    private readonly Option<bool> noUpgrades = Option("--no-upgrades", "In a campaign, buy nothing but venues", false);
 
     public Command Describe()
     {
@@ -27,6 +27,9 @@ public sealed class PlayVerb : IVerb
         command.SetAction(Run);
         return command;
     }
+
+    private static Option<T> Option<T>(string name, string description, T usual) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
 
     private int Run(ParseResult given)
     {
@@ -63,8 +66,9 @@ public sealed class PlayVerb : IVerb
             failures.Add(failure.Message);
         }
 
+        var gameSeconds = game.Frame * Headless.FrameSeconds;
         Workbench.PrintFigure("days_played", played);
-        Workbench.PrintFigure("times_real_time", Math.Round(game.Frame * Headless.FrameSeconds / watch.Elapsed.TotalSeconds));
+        Workbench.PrintFigure("times_real_time", Math.Round(gameSeconds / watch.Elapsed.TotalSeconds));
         return Workbench.Conclude(failures);
     }
 }

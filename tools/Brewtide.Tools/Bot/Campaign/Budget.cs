@@ -33,7 +33,10 @@ internal sealed class Budget
 
     private static int DaysHere => Save.GetDaysForVenue(Venue);
 
-    private static VenueData? NextVenue => Venue + 1 < Balance.availableVenues ? Catalogs.Venues.GetVenueForIndex(Venue + 1) : null;
+    private static VenueData? NextVenue =>
+        Venue + 1 < Balance.availableVenues ? Catalogs.Venues.GetVenueForIndex(Venue + 1) : null;
+
+    private static string[] BoonsSoldHere => Catalogs.Availability.GetAvailableItems(Venue).gemKeys;
 
     private static float SpareGems => Save.CurrentGems - (NextVenue?.gemsCost ?? 0);
 
@@ -56,5 +59,5 @@ internal sealed class Budget
     }
 
     private static bool IsRunningOut(Offer boon) => boon.Held < FewBoons
-        && boon.Item.levelRequirements.Exists(unlock => Catalogs.Availability.GetAvailableItems(Venue).gemKeys.Contains(unlock.key));
+        && boon.Item.levelRequirements.Exists(unlock => BoonsSoldHere.Contains(unlock.key));
 }

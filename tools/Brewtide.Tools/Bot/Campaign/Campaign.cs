@@ -50,7 +50,8 @@ public sealed class Campaign(Headless game, Skill skill, bool upgrades = true)
     private void ComeBackTomorrow()
     {
         // The same seed would bring the same customers again.
-        game.Restart(TimeSpan.FromDays(1), change: options => options with { Seed = new Dice(options.Seed).Range(0, int.MaxValue) });
+        var seed = new Dice(game.Options.Seed).Range(0, int.MaxValue);
+        game.Restart(TimeSpan.FromDays(1), change: options => options with { Seed = seed });
         errands.LeaveTitle();
     }
 
@@ -84,7 +85,7 @@ public sealed class Campaign(Headless game, Skill skill, bool upgrades = true)
         }
 
         errands.OpenVenue();
-        foreach (var booster in GameDataManager.Current.GetBoosterList().Where(booster => upgrades && Budget.Wants(booster)))
+        foreach (var booster in upgrades ? GameDataManager.Current.GetBoosterList().Where(Budget.Wants) : [])
         {
             errands.Choose(booster.booster);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Day;
@@ -9,6 +10,23 @@ public sealed class Chronicle
 {
     private const int AllEmblems = 3;
 
+    /// <summary>The table has a row for the stay in each venue.</summary>
+    private static readonly (string Heading, string Format, Func<List<Entry>, double> Of)[] Columns =
+    [
+        ("venue", "0", stay => stay[0].Day.Venue + 1),
+        ("days", "0", stay => stay.Count),
+        ("coins/day", "0", stay => stay.Average(entry => entry.Day.Paid)),
+        ("emblems", "0.0", stay => stay.Average(entry => entry.Day.Emblems)),
+        ("all three", "0%", PerfectShare),
+        ("on target", "0%", stay => stay.Average(entry => entry.Day.Count(DayKeys.AllServed))),
+        ("all happy", "0%", stay => stay.Average(entry => entry.Day.Count(DayKeys.AllHappy))),
+        ("no waste", "0%", stay => stay.Average(entry => entry.Day.Count(DayKeys.NoneWasted))),
+        ("lost/day", "0.0", stay => stay.Average(entry => entry.Day.Lost)),
+        ("bought", "0", stay => stay.Sum(entry => entry.Purchases.Count)),
+        ("longest wait", "0", stay => stay.Max(entry => entry.Wait)),
+        ("gems left", "0", stay => stay[^1].Gems),
+    ];
+
     private readonly List<Entry> entries = [];
     private int locked = int.MaxValue;
 
@@ -16,8 +34,8 @@ public sealed class Chronicle
 
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
-    /// <summary>The goals, achievements and unlocks that the player has yet to reach, each with how far off it is.</summary>
-    public static IEnumerable<string> Unreached()
+    /// <summary>The goals, achievements and unlocks that are yet to be reached, with how far off each is.</summary>
+    public IEnumerable<string> Unreached()
     {
         var goals = Catalogs.Venues.venueList.SelectMany(venue => venue.venueGoals)
             .Where(goal => Save.GetStatInt(goal.key) == 0)
@@ -25,7 +43,10 @@ public sealed class Chronicle
         var achievements = Catalogs.Achievements.achievementsList
             .Where(feat => Save.GetAchievementLevel(feat.key) == 0)
             .Select(feat => Shortfall(feat.key, feat.conditionKey, feat.amountRequired));
-        return [.. goals, .. achievements, .. Locked().Select(key => $"{key}: locked")];
+        var dailyGoals = Catalogs.DailyTasks.TaskList
+            .Where(task => entries.Sum(entry => entry.Day.Count(task.dayDataTracked)) < task.quantity)
+            .Select(task => $"{task.key}: more than all the days together");
+        return [.. goals, .. dailyGoals, .. achievements, .. Locked().Select(key => $"{key}: locked")];
     }
 
     /// <summary>Notes a day, once the player is back on the map with its pay.</summary>
@@ -40,16 +61,11 @@ public sealed class Chronicle
 
     public void Print()
     {
-        Console.WriteLine("venue  days  coins/day  emblems  all three  on target  all happy  no waste  lost/day  bought  wait  gems");
-        foreach (var venue in entries.GroupBy(entry => entry.Day.Venue))
+        Console.WriteLine(string.Join("  ", Columns.Select(column => column.Heading)));
+        foreach (var stay in entries.GroupBy(entry => entry.Day.Venue).Select(stay => stay.ToList()))
         {
-            var days = venue.Select(entry => entry.Day).ToList();
-            string Share(string emblem) => Percent(days.Average(day => day.Count(emblem)));
-            Console.WriteLine(
-                $"{venue.Key + 1,5}  {days.Count,4}  {days.Average(day => day.Paid),9:0}  {days.Average(day => day.Emblems),7:0.0}  "
-                + $"{Percent(PerfectShare(days)),9}  {Share(DayKeys.AllServed),9}  {Share(DayKeys.AllHappy),9}  "
-                + $"{Share(DayKeys.NoneWasted),8}  {days.Average(day => day.Lost),8:0.0}  "
-                + $"{venue.Sum(entry => entry.Purchases.Count),6}  {venue.Max(entry => entry.Wait),4}  {venue.Last().Gems,4}");
+            var cells = Columns.Select(column => Cell(column.Of(stay), column.Format).PadLeft(column.Heading.Length));
+            Console.WriteLine(string.Join("  ", cells));
         }
 
         var (all, unreached) = (entries.ConvertAll(entry => entry.Day), Unreached().ToList());
@@ -58,21 +74,22 @@ public sealed class Chronicle
         Workbench.PrintFigure("most_days_in_a_venue", all.Max(day => day.Day));
         Workbench.PrintFigure("longest_wait_for_something_new", entries.Max(entry => entry.Wait));
         Workbench.PrintFigure("emblems_per_day", all.Average(day => day.Emblems));
-        Workbench.PrintFigure("three_emblem_days_percent", Math.Round(100 * PerfectShare(all)));
+        Workbench.PrintFigure("three_emblem_days_percent", Math.Round(100 * PerfectShare(entries)));
         Workbench.PrintFigure("coins_per_day", Math.Round(all.Average(day => day.Paid)));
         Workbench.PrintFigure("not_reached", unreached.Count);
     }
 
-    private static double PerfectShare(List<DayReport> days) => days.Average(day => day.Emblems == AllEmblems ? 1 : 0);
+    private static double PerfectShare(List<Entry> days) => days.Average(entry => entry.Day.Emblems == AllEmblems ? 1 : 0);
 
-    private static string Percent(double share) => $"{100 * share:0}%";
+    private static string Cell(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     private static string Shortfall(string key, string statistic, float amount) =>
         $"{key}: {statistic} is {Save.GetStatInt(statistic)} of {amount}";
 
     private static IEnumerable<string> Locked() =>
     [
-        .. Catalogs.Unlocks.unlocks.Select(rule => rule.isUnlockedKey).Where(key => key != "" && Save.LevelForKey(key) == 0),
+        .. Catalogs.Unlocks.unlocks.Select(rule => rule.isUnlockedKey)
+            .Where(key => key != "" && Save.LevelForKey(key) == 0),
         .. Enum.GetValues<BoosterEnum>().Where(booster => !GameDataManager.Current.IsBoosterUnlocked(booster))
             .Select(booster => $"{booster}"),
     ];
@@ -85,6 +102,7 @@ public sealed class Chronicle
 
         public bool HadNews => Unlocked || Purchases.Count > 0;
 
-        public override string ToString() => Purchases.Count > 0 ? $"{Day}; bought {string.Join(", ", Purchases)}" : $"{Day}";
+        public override string ToString() =>
+            Purchases.Count > 0 ? $"{Day}; bought {string.Join(", ", Purchases)}" : $"{Day}";
     }
 }

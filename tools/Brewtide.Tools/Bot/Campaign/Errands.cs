@@ -23,14 +23,16 @@ internal sealed class Errands(Headless game)
     private static int Venue => Save.GetUnlockedVenuesCount() - 1;
 
     private static Frame? Shown =>
-        BTFrameManager.Existing is { IsNavigating: false, CurrentFrame: { state: Frame.FrameState.Shown } frame } ? frame : null;
+        BTFrameManager.Existing is { IsNavigating: false, CurrentFrame: { state: Frame.FrameState.Shown } frame }
+            ? frame
+            : null;
 
     private static Node? Sheet => Scene.Roots.FirstOrDefault(root => root.Name == "Sheet");
 
     /// <summary>A lesson that lies in wait for the venue's screen leaves the player free until then.</summary>
     private static bool IsLed => TutorialFollower.IsLed && Lesson.State != "waiting";
 
-    /// <summary>Presses Play. That leads a newcomer through the comic into the first day, and anybody else to the map.</summary>
+    /// <summary>Presses Play. That leads a newcomer through the comic into a day, and anybody else to the map.</summary>
     public void LeaveTitle()
     {
         Reach(() => Shown is MainMenuFrame);
@@ -74,7 +76,7 @@ internal sealed class Errands(Headless game)
         var (held, purse) = (offer.Held, Save.CurrentCoins - offer.Coins);
         game.SelectUpgrade(offer.Item.key);
         game.Tap(offer.IsBoon ? "BuyBoons" : "Buy");
-        game.WaitUntil(() => offer.Held > held && Save.CurrentCoins == purse, 1, $"{offer.Item.key} to be bought at its price");
+        game.WaitUntil(() => offer.Held > held && Save.CurrentCoins == purse, 1, $"{offer.Item.key} at its price");
     }
 
     public void BuyNextVenue()
@@ -136,7 +138,7 @@ internal sealed class Errands(Headless game)
         game.WaitForScene(SceneNames.Game);
     }
 
-    /// <summary>Follows lessons and closes whatever else is in the way, until the place is reached, or a day is ahead.</summary>
+    /// <summary>Follows lessons and closes what else is in the way, until the place is reached or a day is ahead.</summary>
     private void Reach(Func<bool> place)
     {
         bool IsThere() => place() && Sheet is null && !IsLed;

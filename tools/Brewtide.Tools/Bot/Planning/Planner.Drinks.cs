@@ -20,8 +20,11 @@ internal sealed partial class Planner
 
         return orders.Where(order => CanBecome(glass.Drink, order)).Append(null)
             .Select(order => Match(glasses.Skip(1), orders.FindAll(other => other != order)).Prepend(order).ToList())
-            .MinBy(match => match.Zip(glasses).Sum(pair => pair.First is not null ? 0 : pair.Second.Drink.IsCleanable() ? 1 : 2))!;
+            .MinBy(match => match.Zip(glasses).Where(pair => pair.First is null).Sum(pair => Loss(pair.Second)))!;
     }
+
+    /// <summary>A cup that goes without an order had better be one that can be washed, and then used again.</summary>
+    private static int Loss(ShopView.Glass glass) => glass.Drink.IsCleanable() ? 1 : 2;
 
     private void PlanDrinks(ShopView.Seat seat)
     {

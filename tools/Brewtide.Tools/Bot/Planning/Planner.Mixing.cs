@@ -8,6 +8,8 @@ internal sealed partial class Planner
     /// <summary>In the order in which they should be made.</summary>
     private readonly List<Potion> wanted = [];
 
+    private static bool IsWashable(ShopView.MixingCup cup) => cup is { IsOnRack: true, Colour: not 0 };
+
     private void PlanMixing()
     {
         var (free, held) = (shop.Cups.ToList(), new List<ShopView.MixingCup>());
@@ -38,8 +40,8 @@ internal sealed partial class Planner
         moves.AddRange(chores);
 
         // A potion that nobody wants is washed. So is a later layer's, if the first layer can get no other cup.
-        var spare = free.Find(cup => cup is { IsOnRack: true, Colour: not 0 } && !wanted.Exists(other => CanMix(cup.Colour, other.Colour)))
-            ?? (isShort && !isFlowing ? held.FindLast(cup => cup is { IsOnRack: true, Colour: not 0 }) : null);
+        var spare = free.Find(cup => IsWashable(cup) && !wanted.Exists(other => CanMix(cup.Colour, other.Colour)))
+            ?? (isShort && !isFlowing ? held.Concat(free).LastOrDefault(IsWashable) : null);
         if (spare is not null)
         {
             Add(new Move(Urgency.Tidying, spare.Node, shop.Basin));

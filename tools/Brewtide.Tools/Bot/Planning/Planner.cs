@@ -20,7 +20,7 @@ internal sealed partial class Planner
 
     private Planner(ShopView shop) => this.shop = shop;
 
-    /// <summary>While a seat is free anyway, a payment may lie until a thief comes for it, who has a price on his head.</summary>
+    /// <summary>There is a bounty on thieves, so while a seat is free anyway, a payment may lie as bait.</summary>
     private bool LeavesBait => shop.ThievesChased < BountiesInADay && shop.Seats.Count + shop.Payments.Count < Seats;
 
     /// <summary>All that is worth doing now, the most urgent first.</summary>
@@ -80,7 +80,8 @@ internal sealed partial class Planner
         }
     }
 
-    private void TapAll(Urgency urgency, IEnumerable<Node> things) => moves.AddRange(things.Select(thing => new Move(urgency, thing)));
+    private void TapAll(Urgency urgency, IEnumerable<Node> things) =>
+        moves.AddRange(things.Select(thing => new Move(urgency, thing)));
 
     private void Add(Move move) => moves.Add(move with { SeatRank = seatRank });
 }

@@ -4,7 +4,7 @@ using Brewtide.Stations;
 
 namespace Brewtide.Tools;
 
-/// <summary>Reads one day's shop as it is drawn: no order that its bubble hides, no clock, nobody who has yet to sit.</summary>
+/// <summary>Reads one day's shop as it is drawn: no order that its bubble hides, no timer, nobody yet to sit.</summary>
 internal sealed class Eyes
 {
     private const string ThiefUnlock = "GOBLIN_THIEF_UNLOCK";
