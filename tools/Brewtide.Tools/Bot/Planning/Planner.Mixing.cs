@@ -51,11 +51,14 @@ internal sealed partial class Planner
     /// <summary>The cup that is nearest to the potion, without spoiling one that is just right for another.</summary>
     private ShopView.MixingCup? BestCupFor(Potion potion, List<ShopView.MixingCup> free) => free
         .Where(cup => CanMix(cup.Colour, potion.Colour))
-        .OrderBy(cup => cup.Colour != potion.Colour && wanted.Exists(other => other.Colour == cup.Colour))
+        .OrderBy(cup => cup.Colour != potion.Colour && IsSpokenFor(cup.Colour))
         .ThenByDescending(cup => int.PopCount(cup.Colour))
         .ThenBy(cup => wanted.Count(other => CanMix(cup.Colour, other.Colour)))
         .ThenByDescending(cup => cup.IsOnRack)
         .FirstOrDefault();
+
+    private bool IsSpokenFor(int colour) =>
+        wanted.Count(potion => potion.Colour == colour) >= shop.Cups.Count(cup => cup.Colour == colour);
 
     private void Advance(ShopView.MixingCup cup, Potion potion)
     {
