@@ -18,7 +18,7 @@ public sealed class WholeDayTests
         var coinsBefore = Save.CurrentCoins;
         var counter = Scene.Find<CoinPanel>()!.priceText;
 
-        game.WaitUntil(() => !Work(game), seconds: 200);
+        new Bot(game, Skill.Expert).PlayUntil(() => Director.Phase != GamePhase.Game);
         var takings = Director.dayData.FloatForKey(DayKeys.Earnings) + Director.dayData.FloatForKey(DayKeys.Tips);
         var results = game.WaitForEvaluation();
         game.Wait(3);
@@ -73,40 +73,5 @@ public sealed class WholeDayTests
 
         game.WaitForEvaluation();
         Assert.Equal(drops, Save.CurrentHalloweenPumpkins);
-    }
-
-    /// <summary>Does the next thing that the shop needs, and answers whether it is still open.</summary>
-    private static bool Work(Headless game)
-    {
-        if (Scene.FindAll<Tip>().Find(tip => tip.IsOnCounter) is { } payment)
-        {
-            game.Tap(payment.Node);
-        }
-        else if (Scene.FindAll<Customer>().Find(each => each is { canReceiveOrder: true, remainingOrders: > 0 }) is { } customer)
-        {
-            Serve(game, customer);
-        }
-
-        return Director.Phase == GamePhase.Game;
-    }
-
-    private static void Serve(Headless game, Customer customer)
-    {
-        var wanted = customer.orders.OfType<DrinkOrderData>().Single().data.fills.Single().fillValue;
-        var cup = game.WaitFor("MixingCup0");
-        foreach (var dispenser in Scene.FindAll<Dispenser>().Where(dispenser => (dispenser.fillKey & wanted) != 0))
-        {
-            if (dispenser.currentAmount == 0)
-            {
-                game.Tap(dispenser.Node);
-                game.WaitUntil(() => !dispenser.IsRefilling, seconds: 20);
-            }
-
-            game.Drag(cup, dispenser.Node);
-            game.WaitUntil(() => !dispenser.isFilling);
-        }
-
-        game.Drag(cup, customer.servingCups.First(each => each.IsAlive())!.Node);
-        game.WaitUntil(() => customer.remainingOrders == 0);
     }
 }
