@@ -99,6 +99,6 @@ public sealed class UserFolders : IDisposable
 
     private static LaunchException Unwritable(string folder, string role, Exception error) => new(
         $"Cannot write to the {role} folder {folder}"
-        + (error is UnauthorizedAccessException ? " (permission denied)" : "")
+        + (error is UnauthorizedAccessException ? " (permission denied)" : $" ({error.Message.Split(" : ")[0].TrimEnd('.')})")
         + ". Choose another with --data.");
 }

@@ -30,6 +30,27 @@ public sealed class FrameTests : FrameworkTest, IFrameDelegate
     }
 
     [Fact]
+    public void AScreenThatIsTurnedBackAtAnyMomentEndsOnlyTheWayItWasLastSent()
+    {
+        var popUp = Open("result", PopUp(out _));
+        for (var frames = 0; frames < 40; frames++)
+        {
+            Overtake(popUp.Show, popUp.Hide, "result did hide");
+            Overtake(popUp.Hide, popUp.Show, "result did show");
+
+            void Overtake(Action<bool> first, Action<bool> second, string ending)
+            {
+                first(true);
+                Game.Step(frames);
+                Heard.Clear();
+                second(true);
+                Game.Wait(1);
+                Assert.Equal([ending], Heard.Where(line => line.Contains("did")));
+            }
+        }
+    }
+
+    [Fact]
     public void ControlsAnswerOnlyOnceTheScreenHasShown()
     {
         var popUp = Open("pause", PopUp(out var window));

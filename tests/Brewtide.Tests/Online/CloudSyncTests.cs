@@ -120,9 +120,10 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_locked_or_damaged_cloud_file_is_explained_and_played_without(bool locked)
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(3 * 4096)]
+    public void A_locked_or_damaged_cloud_file_is_explained_and_played_without(int? damagedAt)
     {
         using var phone = Phone.Sharing(cloud, "home");
         phone.Play(5);
@@ -130,14 +131,16 @@ public sealed class CloudSyncTests : IDisposable
 
         phone.Restart(options =>
         {
-            if (locked)
+            if (damagedAt is null)
             {
                 other.Open();
                 other.BeginTransaction();
             }
             else
             {
-                File.WriteAllText(options.CloudFile!, "This is no database, though it is long enough to have a header.");
+                using var file = File.OpenWrite(options.CloudFile!);
+                file.Position = damagedAt.Value;
+                file.Write("This is no database, though it is long enough to have a header."u8);
             }
 
             return options;

@@ -21,7 +21,8 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
 
     private const float LookSeconds = 0.7f;
 
-    private static readonly string[] WaysOn = ["SheetClose", "Continue", "Collect", "CollectDouble", "Okay", "Ok", "Close"];
+    private static readonly string[] WaysOn = ["Continue", "Collect", "CollectDouble", "Okay", "Ok", "Close"];
+    private static readonly string[] ConflictAnswers = ["Okay", "Yes", "KeepLocal"];
 
     private readonly Bot bot = new(game, Skill.Expert);
     private readonly Sights sights = new(dice);
@@ -97,6 +98,10 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
         else if (Top is MainMenuFrame && game.CanTap("Play"))
         {
             Tap("Play");
+        }
+        else if (Top is ConflictResolverFrame && ConflictAnswers.FirstOrDefault(game.CanTap) is { } answer)
+        {
+            Tap(answer);
         }
         else
         {

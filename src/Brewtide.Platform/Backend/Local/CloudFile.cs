@@ -55,6 +55,9 @@ internal sealed class CloudFile : IDisposable
         }
     }
 
+    /// <summary>Reads the whole file: one that is damaged further in opens as well as any.</summary>
+    public bool IsSound => Text("PRAGMA quick_check(1)") == "ok";
+
     public SqliteTransaction Begin() => connection.BeginTransaction();
 
     /// <summary>Answers how many rows changed.</summary>

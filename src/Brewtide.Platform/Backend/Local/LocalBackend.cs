@@ -75,7 +75,8 @@ internal sealed class LocalBackend(string path, DesktopOptions options) : IBacke
         var accounts = new Accounts(file, now);
         var answer = request switch
         {
-            Ping => new Done(),
+            Ping when file.IsSound => new Done(),
+            Ping => throw new Refusal(BackendErrorCode.ServiceUnavailable, "It is damaged."),
             GetFacebookProfiles => accounts.FacebookProfiles(),
             Login login when login.TitleId == titleId => accounts.LogIn(login),
             Login => throw new Refusal(BackendErrorCode.InvalidTitleId, "No such title."),

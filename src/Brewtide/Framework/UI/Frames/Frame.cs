@@ -116,7 +116,12 @@ public class Frame : Component
         }
 
         yield return Wait.Frame;
-        DidShow();
+
+        // A hide that began in this last frame found no animation to stop.
+        if (state is FrameState.Showing or FrameState.Shown)
+        {
+            DidShow();
+        }
     }
 
     protected virtual IEnumerator<Wait> AnimateHide(bool shouldAnimate)
@@ -129,8 +134,8 @@ public class Frame : Component
 
         yield return Wait.Frame;
 
-        // Closing hides a frame twice, and when its animation takes no time both hides end together.
-        if (!(needsDestroy && state == FrameState.Hidden))
+        // Likewise a show. And closing hides a frame twice: when its animation takes no time, both hides end together.
+        if (state == FrameState.Hiding || (state == FrameState.Hidden && !needsDestroy))
         {
             DidHide();
         }
