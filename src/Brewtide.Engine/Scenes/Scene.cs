@@ -5,6 +5,9 @@ public static class Scene
 {
     public static string Name => Stage.SceneName;
 
+    /// <summary>Goes up with every load, also of the same scene again.</summary>
+    public static int Number => Stage.SceneNumber;
+
     public static IReadOnlyList<Node> Roots => Stage.Roots;
 
     private static Stage Stage => Runtime.Current.Stage;

@@ -14,6 +14,8 @@ internal sealed class Stage
 
     public string SceneName { get; private set; } = "";
 
+    public int SceneNumber { get; private set; }
+
     public void Enlist(Component component)
     {
         if (!component.HasStarted)
@@ -104,6 +106,7 @@ internal sealed class Stage
 
         Painter.EndScene();
         SceneName = name;
+        SceneNumber++;
         var roots = build().ToList();
         roots.ForEach(static root => root.EnterScene());
         roots.ForEach(static root => root.Awaken());

@@ -87,6 +87,18 @@ public sealed class AssetLoadingTests : FrameworkTest
     }
 
     [Fact]
+    public void OnlyTheSceneThatIsLeavingMayMissWhatWasPurged()
+    {
+        loader.StartRoutine(loader.Purge());
+        Assert.Empty(Game.FailuresOf(() => loader.ObjectForKey<Sprite>(Star)));
+
+        Templates.ReplaceScene("Next", () => []);
+        Scene.Load("Next");
+        Game.Step();
+        Assert.Single(Game.FailuresOf(() => loader.ObjectForKey<Sprite>(Star)));
+    }
+
+    [Fact]
     public void AFrameLoaderReportsOnceWhenAllItsListsHaveArrived()
     {
         Spawn(new FrameLoader()).FrameLoad(_ => Heard.Add("empty"));

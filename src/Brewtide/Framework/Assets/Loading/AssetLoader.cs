@@ -8,6 +8,9 @@ public sealed class AssetLoader : Component
 
     private readonly Dictionary<Type, ManagedAssetCollection> items = [];
     private readonly HashSet<(Type, string)> reportedMissing = [];
+
+    /// <summary>A scene runs on unseen for a few frames after its assets are purged, and may miss them.</summary>
+    private int? purgedScene;
     private readonly AssetTaskList<AssetTaskObject> bundleLoaderList;
 
     public AssetLoader() => bundleLoaderList = new(this);
@@ -62,7 +65,7 @@ public sealed class AssetLoader : Component
         }
 
         var asset = items.GetValueOrDefault(type)?.ObjectForKey<T>(name);
-        if (asset is null && reportedMissing.Add((type, name)))
+        if (asset is null && Scene.Number != purgedScene && reportedMissing.Add((type, name)))
         {
             Log.Failure($"No loaded bundle has a {type.Name} named \"{name}\".");
         }
@@ -103,6 +106,7 @@ public sealed class AssetLoader : Component
         bundleLoaderList.Purge();
         items.Clear();
         reportedMissing.Clear();
+        purgedScene = Scene.Number;
         Log.Info("WILL PURGE ASSETS!");
         yield return Bundle.ReleaseUnused();
         Log.Info("DID PURGE ASSETS!");
