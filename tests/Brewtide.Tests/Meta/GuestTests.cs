@@ -13,6 +13,22 @@ public sealed class GuestTests
     private static int AllLevels => Catalogs.Guests.keys.Sum(Save.GetGuestLevel);
 
     [Fact]
+    public void GoingBackAtAnyMomentOfTheOpeningLeavesNothingBehind()
+    {
+        using var game = Maps.Start();
+        for (var frames = 0; frames < 60; frames += 4)
+        {
+            game.Tap("Guests");
+            game.Step(frames);
+            game.Back();
+            var earlier = game.Logged.Count;
+            game.Wait(1);
+            Assert.Null(Scene.Find<GuestFrame>());
+            Assert.DoesNotContain(game.Logged.Skip(earlier), entry => entry.Message == "GuestFrame is shown");
+        }
+    }
+
+    [Fact]
     public void LevelsCostMoreAndTooLittleLeadsToTheMarket()
     {
         using var game = Maps.Start(coins: 2000 + 1250 + 1499);

@@ -62,6 +62,20 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void AConflictWaitsForTheEndOfATutorial()
+    {
+        var lesson = Lesson.Named("records");
+        using var game = Headless.Start(lesson.Due());
+        lesson.Begin(game);
+        var cloud = new PlayerSaveData();
+        cloud.Init();
+
+        PlayerManager.Instance.ResolveConflict(PlayerSaveData.Instance, cloud, _ => { });
+        game.FollowTutorial();
+        game.GoTo(SceneNames.Map).WaitForScreen<ConflictResolverFrame>();
+    }
+
+    [Fact]
     public void WithoutTheBackendConnectingFailsAtOnce()
     {
         using var game = Title.Open(Title.Returning with { Offline = true });

@@ -6,6 +6,9 @@ namespace Brewtide.Tools;
 /// <summary>A player with no sense and no patience. Now and then it plays properly, which takes it further in.</summary>
 public sealed class Monkey
 {
+    /// <summary>Drawing costs more than all the rest, so only some looks are drawn.</summary>
+    private const float DrawnShare = 0.05f;
+
     private const long SecondFinger = 1;
 
     /// <summary>For so long the window's game runs on after losing the focus.</summary>
@@ -191,10 +194,14 @@ public sealed class Monkey
         game.Step();
     }
 
-    /// <summary>Nothing is drawn unless somebody looks.</summary>
+    /// <summary>Every text on the screen must fit and be readable.</summary>
     private void Look()
     {
-        game.Picture();
+        if (dice.Value < DrawnShare)
+        {
+            game.Picture();
+        }
+
         if (UiCheck.Faults().FirstOrDefault() is { } fault)
         {
             throw new DriverException(fault);

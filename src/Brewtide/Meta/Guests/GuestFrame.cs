@@ -83,7 +83,7 @@ public sealed class GuestFrame : GuestScreenFrame
         TutorialConditionEvent.Raise(ShownCondition);
         if (shouldAnimate)
         {
-            yield return StartRoutine(ShowRoutine());
+            yield return Animate(ShowRoutine());
         }
 
         DidShow();

@@ -1,3 +1,4 @@
+using Brewtide.Tutorial;
 using Vexlore.PlayFab;
 
 namespace Brewtide.Data;
@@ -25,7 +26,8 @@ public sealed partial class PlayerManager : IPlayFabSyncDelegate
         }
 
         Log.Info("SHOULD HAVE DONE ALREADY");
-        if (Balance.conflictResolverAllowed)
+        // A tutorial would lie over the question and take its presses.
+        if (Balance.conflictResolverAllowed && !TutorialManager.IsRunning)
         {
             showConflictResolver(local, cloud, ConflictResult);
         }
@@ -41,7 +43,7 @@ public sealed partial class PlayerManager : IPlayFabSyncDelegate
     /// <summary>Brings up a conflict that arose where it could not be shown.</summary>
     public void ResumeConflictResolver()
     {
-        if (pending is not var (local, cloud))
+        if (pending is not var (local, cloud) || TutorialManager.IsRunning)
         {
             return;
         }

@@ -135,7 +135,7 @@ public class Frame : Component
         yield return Wait.Frame;
 
         // Likewise a show. And closing hides a frame twice: when its animation takes no time, both hides end together.
-        if (state == FrameState.Hiding || (state == FrameState.Hidden && !needsDestroy))
+        if (needsDestroy ? state != FrameState.Hidden : state is FrameState.Hiding or FrameState.Hidden)
         {
             DidHide();
         }
@@ -151,18 +151,18 @@ public class Frame : Component
         yield return Wait.Frame;
     }
 
+    /// <summary>Replaces the running animation. The sequence that waited for that one never resumes.</summary>
+    protected Routine Animate(IEnumerator<Wait> animation)
+    {
+        animationRoutine?.Stop();
+        return animationRoutine = StartRoutine(animation);
+    }
+
     private void Begin(IEnumerator<Wait> sequence)
     {
         AttachCamera();
         Interactable = false;
         StartRoutine(sequence);
-    }
-
-    /// <summary>Replaces the running animation. The sequence that waited for that one never resumes.</summary>
-    private Routine Animate(IEnumerator<Wait> animation)
-    {
-        animationRoutine?.Stop();
-        return animationRoutine = StartRoutine(animation);
     }
 
     private void AttachCamera()
