@@ -21,7 +21,7 @@ public static class DesktopGame
         catch (LaunchException refusal) when (options == new LaunchOptions() && !HasLastingTerminal)
         {
             // Opened by a double click, the game has nowhere else to say why it is gone.
-            GameWindow.Alert(refusal.Message);
+            GameWindow.Alert(refusal.Message.Replace(". ", ".\n"));
             throw;
         }
     }

@@ -28,7 +28,7 @@ internal sealed class ContentWatch(string folder)
     {
         if (damage is not null)
         {
-            throw new LaunchException($"A file in {folder} is damaged; please install the game again. {damage}");
+            throw new LaunchException($"A file in {folder} is damaged. Please install the game again. {damage}");
         }
     }
 
