@@ -106,7 +106,7 @@ public sealed class Bundle
             {
                 assets.Add(new BundleAsset(file.Name, sprite.Texture));
                 assets.Add(new BundleAsset(file.Name, sprite));
-                assets.Add(new BundleAsset(file.Name, new Material(Shaders.Plain) { MainTexture = sprite.Texture }));
+                assets.Add(new BundleAsset(file.Name, Material.Listing(sprite.Texture)));
             }
         }
         catch (ContentException fault)

@@ -6,6 +6,9 @@ namespace Brewtide.Engine;
 /// </summary>
 public sealed class BundleRequest : Operation
 {
+    /// <summary>A bundle of more is a store, such as the interface's kit, from which a scene takes only a few.</summary>
+    private const int MostPicturesMadeAhead = 80;
+
     private readonly Bundle? bundle;
     private readonly int startFrame = Time.Frame;
     private readonly Stack<VectorArt> awaited = new();
@@ -13,7 +16,7 @@ public sealed class BundleRequest : Operation
     internal BundleRequest(Bundle? bundle)
     {
         this.bundle = bundle;
-        foreach (var texture in Painter.IsShown ? bundle?.Textures.Where(texture => texture.Art!.IsMadeAhead) ?? [] : [])
+        foreach (var texture in Painter.IsShown && bundle is not null ? WorthMakingAhead(bundle) : [])
         {
             texture.Prepare();
             awaited.Push(texture.Art!);
@@ -35,4 +38,7 @@ public sealed class BundleRequest : Operation
 
     /// <summary>Null until it is done, and for a bundle that does not exist.</summary>
     public Bundle? Bundle => IsDone ? bundle : null;
+
+    private static IEnumerable<Texture> WorthMakingAhead(Bundle bundle) =>
+        bundle.Textures.Count > MostPicturesMadeAhead ? [] : bundle.Textures.Where(texture => texture.Art!.IsMadeAhead);
 }

@@ -14,7 +14,10 @@ internal sealed class Sitting : IDisposable
     private const int LastDay = 50;
 
     /// <summary>Fifty days are hours of play, so only one frame in this many is drawn and heard.</summary>
-    private const int FramesPerPicture = 120;
+    private const int FramesPerPicture = 240;
+
+    /// <summary>Drawing is what lets go of the last scene's pictures, so a load cannot do with as few.</summary>
+    private const int FramesPerPictureOfALoad = 20;
 
     private const double BytesPerMegabyte = 1 << 20;
 
@@ -54,7 +57,7 @@ internal sealed class Sitting : IDisposable
         game.RunFrame = runtime =>
         {
             Veteran.StepUnseen(runtime);
-            if (Time.Frame % FramesPerPicture == 0)
+            if (Time.Frame % (IsLoading ? FramesPerPictureOfALoad : FramesPerPicture) == 0)
             {
                 Show();
             }

@@ -11,6 +11,7 @@ public sealed class Material(Shader shader)
     public const string ColorName = "_Color";
     public const string MainTextureName = "_MainTex";
 
+    private Texture? mainTexture;
     private Dictionary<string, Vector4>? values;
     private Dictionary<string, Texture?>? textures;
 
@@ -22,10 +23,10 @@ public sealed class Material(Shader shader)
     /// <summary>What a mesh shows, and particles in place of their own sprites. Sprites and images ignore it.</summary>
     public Texture? MainTexture
     {
-        get;
+        get => mainTexture;
         set
         {
-            field = value;
+            mainTexture = value;
             value?.Prepare();
         }
     }
@@ -37,6 +38,9 @@ public sealed class Material(Shader shader)
 
     internal bool ChangesNothing => Color == Color.White && Shader.Blend == SKBlendMode.SrcOver
         && Shader != Shaders.BackdropBlur && !Shader.RunsFor(this);
+
+    /// <summary>A plain material of a texture that may never be shown, and so is not prepared.</summary>
+    internal static Material Listing(Texture texture) => new(Shaders.Plain) { mainTexture = texture };
 
     public Material Copy() => new(Shader)
     {

@@ -8,7 +8,8 @@ namespace Brewtide.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int Side = 2048;
+    private const int Width = 2048;
+    private const int Height = 1280;
     private const int MostTexels = 256 * 256;
     private const int LongestSide = 512;
 
@@ -67,7 +68,7 @@ internal sealed class Atlas : IDisposable
     /// <summary>Nothing else may hold the <see cref="Shader"/> now, or the whole sheet would be copied.</summary>
     public void Admit(GRRecordingContext device)
     {
-        surface ??= SKSurface.Create(device, false, Pixels.Format(Side, Side));
+        surface ??= SKSurface.Create(device, false, Pixels.Format(Width, Height));
         if (surface is null)
         {
             return;
@@ -108,9 +109,9 @@ internal sealed class Atlas : IDisposable
     {
         var steps = (height + ShelfStep - 1) / ShelfStep;
         ref var end = ref shelfEnds[steps];
-        if (end.X == 0 || end.X + width > Side)
+        if (end.X == 0 || end.X + width > Width)
         {
-            if (usedHeight + (steps * ShelfStep) > Side)
+            if (usedHeight + (steps * ShelfStep) > Height)
             {
                 (corner, isFull) = (default, true);
                 return false;
@@ -133,8 +134,8 @@ internal sealed class Atlas : IDisposable
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(1, 1), Margin / size.X, Margin / size.Y), paint);
         paint.Shader = null;
 
-        var bottomLeft = new Vector2(left, Side - top - size.Y);
-        places[pixels] = Rect.Between(bottomLeft / Side, (bottomLeft + size) / Side);
+        var (bottomLeft, sheet) = (new Vector2(left, Height - top - size.Y), new Vector2(Width, Height));
+        places[pixels] = Rect.Between(bottomLeft / sheet, (bottomLeft + size) / sheet);
     }
 
     private void ReleaseImage()

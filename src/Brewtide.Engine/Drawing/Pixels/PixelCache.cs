@@ -6,7 +6,7 @@ namespace Brewtide.Engine;
 internal sealed class PixelCache
 {
     // The bound grows with the screen, as the same art takes more pixels on a finer one.
-    private const long BoundBytesAtScaleOne = 40L << 20;
+    private const long BoundBytesAtScaleOne = 30L << 20;
     private const long GreatestBoundBytes = 256L << 20;
 
     // What is in use stays whatever the bound says: dropping it would only have it made again.

@@ -40,19 +40,20 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     public static SKShader ToShader(SKImage image, SKShaderTileMode tiling) =>
         image.ToShader(tiling, tiling, Smooth, SKMatrix.CreateScaleTranslation(1f / image.Width, -1f / image.Height, 0, 1));
 
-    /// <summary>The bitmap must not be changed afterwards, as its memory may be taken over.</summary>
+    /// <summary>Takes over a bitmap's memory without copying it.</summary>
     public static Pixels From(SKBitmap bitmap, float scale)
     {
-        // An image that is known to be opaque is drawn without blending, which a backdrop gains much from.
-        if (IsOpaque(bitmap))
+        bitmap.SetImmutable();
+        var image = SKImage.FromBitmap(bitmap);
+        if (!IsOpaque(bitmap))
         {
-            using var map = bitmap.PeekPixels();
-            using var opaque = map.WithAlphaType(SKAlphaType.Opaque);
-            return new Pixels(SKImage.FromPixelCopy(opaque), scale);
+            return new Pixels(image, scale);
         }
 
-        bitmap.SetImmutable();
-        return new Pixels(SKImage.FromBitmap(bitmap), scale);
+        // An image that is known to be opaque is drawn without blending, which a backdrop gains much from.
+        using var map = image.PeekPixels();
+        using var opaque = map.WithAlphaType(SKAlphaType.Opaque);
+        return new Pixels(SKImage.FromPixels(opaque, static (_, owner) => ((SKImage)owner).Dispose(), image), scale);
     }
 
     /// <summary>Moves the image to a graphics card, so that it is not held twice; with null, back into memory.</summary>

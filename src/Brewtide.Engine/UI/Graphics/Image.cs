@@ -3,7 +3,17 @@ namespace Brewtide.Engine;
 /// <summary>A sprite filling its box, stretched in nine slices if it has them. Without a sprite it draws nothing.</summary>
 public class Image : Graphic, IMeasurable
 {
-    public Sprite? Sprite { get; set => Change(ref field, value); }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Change(ref field, value))
+            {
+                value?.Texture.Prepare();
+            }
+        }
+    }
 
     /// <summary>Draws a plain rectangle of <see cref="Graphic.Color"/> while there is no sprite.</summary>
     public bool Solid { get; set; }
