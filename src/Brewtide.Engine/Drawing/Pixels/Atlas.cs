@@ -8,10 +8,12 @@ namespace Brewtide.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int Width = 2048;
-    private const int Height = 1280;
+    // Narrow, as the last shelf of each height is only partly filled.
+    private const int Width = 1024;
+    private const int Height = 3072;
     private const int MostTexels = 256 * 256;
-    private const int LongestSide = 512;
+    private const int WidestPicture = 512;
+    private const int TallestPicture = 256;
 
     // Each picture's edge is repeated around it, so that filtering never reaches a neighbour.
     private const int Margin = 1;
@@ -26,7 +28,7 @@ internal sealed class Atlas : IDisposable
 
     private readonly Dictionary<Pixels, Rect> places = [];
     private readonly List<Pixels> waiting = new(MostJoinsPerFrame);
-    private readonly SKPointI[] shelfEnds = new SKPointI[(LongestSide / ShelfStep) + 2];
+    private readonly SKPointI[] shelfEnds = new SKPointI[(TallestPicture / ShelfStep) + 2];
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKImage? image;
@@ -41,7 +43,7 @@ internal sealed class Atlas : IDisposable
     public bool HasNewcomers => waiting.Count > 0 && (!isFull || framesSinceStart >= LeastFramesBetweenStarts);
 
     public static bool Takes(Pixels pixels) =>
-        pixels.Width * pixels.Height <= MostTexels && Math.Max(pixels.Width, pixels.Height) <= LongestSide;
+        pixels.Width * pixels.Height <= MostTexels && pixels is { Width: <= WidestPicture, Height: <= TallestPicture };
 
     public void BeginFrame()
     {
