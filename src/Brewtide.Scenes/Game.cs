@@ -1,3 +1,4 @@
+using Brewtide.Framework;
 using Brewtide.Platform;
 
 namespace Brewtide.Scenes;
@@ -17,6 +18,9 @@ public static class Game
         Services.Current = DesktopServices.Create(options.Platform, new DesktopSheets());
         Templates.RegisterAll(typeof(Game).Assembly);
         Effects.RegisterAll();
+
+        // The loading screen speaks before the save, and the language chosen in it, is known.
+        Strings.Language = LocalizationManager.GetSystemLanguageCode();
         if (options.FirstScene is { } scene)
         {
             Scene.Load(scene);
