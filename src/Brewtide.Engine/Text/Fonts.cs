@@ -4,7 +4,8 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// The fonts in <c>content/fonts</c>. What the game's typeface lacks comes from the files in
-/// <c>fallback/</c>: first those whose name starts with the language's code, then the others.
+/// <c>fallback/</c>: first those whose name starts with the language's code, then the others. A language's
+/// own font also draws the few marks whose forms differ there.
 /// </summary>
 public static class Fonts
 {
@@ -15,7 +16,7 @@ public static class Fonts
     private static readonly PerRun<FontFace[]> Main =
         new(() => [.. Enum.GetValues<FontWeight>().Select(weight => Load($"fonts/Nunito-{weight}.ttf"))]);
 
-    private static readonly PerRun<Dictionary<string, FontFace[]>> Fallbacks = new(() => []);
+    private static readonly PerRun<Dictionary<string, (FontFace, bool)[]>> Fallbacks = new(() => []);
 
     /// <summary>Whether any font can draw a character.</summary>
     public static bool Have(int codePoint) => FaceFor(codePoint, FontWeight.Bold).Has(codePoint);
@@ -23,11 +24,12 @@ public static class Fonts
     internal static FontFace FaceFor(int codePoint, FontWeight weight)
     {
         var main = Main.Value[(int)weight];
-        if (!main.Has(codePoint))
+        var isLacking = !main.Has(codePoint);
+        if (isLacking || HasLocalForms(codePoint))
         {
-            foreach (var face in FallbacksFor(Strings.Language))
+            foreach (var (face, isOwn) in FallbacksFor(Strings.Language))
             {
-                if (face.Has(codePoint))
+                if ((isLacking || isOwn) && face.Has(codePoint))
                 {
                     return face;
                 }
@@ -37,20 +39,26 @@ public static class Fonts
         return main;
     }
 
-    private static FontFace[] FallbacksFor(string language)
+    /// <summary>Chinese and Japanese set these marks a whole character wide, and the dots at half height.</summary>
+    private static bool HasLocalForms(int codePoint) => codePoint is '…' or '“' or '”';
+
+    private static (FontFace Face, bool IsOwn)[] FallbacksFor(string language)
     {
         if (!Fallbacks.Value.TryGetValue(language, out var faces))
         {
             Fallbacks.Value[language] = faces =
             [
                 .. Content.List(FallbackFolder, "*.?tf")
-                    .OrderByDescending(path => Path.GetFileName(path).StartsWith(language, StringComparison.Ordinal))
-                    .Select(Load),
+                    .Select(path => (Load(path), IsOwn: IsFor(language, path)))
+                    .OrderByDescending(font => font.IsOwn),
             ];
         }
 
         return faces;
     }
+
+    private static bool IsFor(string language, string path) =>
+        Path.GetFileName(path).StartsWith(language, StringComparison.Ordinal);
 
     private static FontFace Load(string path) => Faces.GetOrAdd(Content.PathOf(path), file => new FontFace(file));
 }

@@ -12,6 +12,9 @@ internal sealed class TextBlock
     /// <summary>Rounding must not wrap a text in a box that was made to its measure.</summary>
     private const float Tolerance = 0.05f;
 
+    /// <summary>The share of its width that a line must fill before it may end early, with a phrase.</summary>
+    private const float ShortestLine = 0.55f;
+
     private float lineHeight;
 
     public List<Glyph> Glyphs { get; } = [];
@@ -55,6 +58,7 @@ internal sealed class TextBlock
 
         var start = 0;
         var lastBreak = 0;
+        var lastPhraseEnd = 0;
         var pen = 0f;
         for (var i = 0; i < Glyphs.Count; i++)
         {
@@ -69,15 +73,19 @@ internal sealed class TextBlock
             if (i > start && LineBreaking.MayBreakBetween(Glyphs[i - 1].Character, character))
             {
                 lastBreak = i;
+                if (pen >= width * ShortestLine && LineBreaking.EndsAPhrase(Glyphs[i - 1].Character, character))
+                {
+                    lastPhraseEnd = i;
+                }
             }
 
             pen += Glyphs[i].Advance;
             if (pen > width + Tolerance && i > start && !LineBreaking.IsBlank(character))
             {
                 SplitsAWord |= lastBreak <= start;
-                var end = lastBreak > start ? lastBreak : i;
+                var end = lastPhraseEnd > start ? lastPhraseEnd : lastBreak > start ? lastBreak : i;
                 AddLine(start, end);
-                (start, pen, i) = (end, 0, end - 1);
+                (start, lastBreak, pen, i) = (end, end, 0, end - 1);
             }
         }
 

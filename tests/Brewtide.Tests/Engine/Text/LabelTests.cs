@@ -36,6 +36,21 @@ public sealed class LabelTests : UiTest
         Assert.Equal((lines, false), (label.LineCount, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("小さなコイン袋です", 3)]
+    [InlineData("今日は、ありがとうね", 3)]
+    [InlineData("赤いポーションです", 2)]
+    public void AWellFilledJapaneseLineEndsWithItsPhrase(string text, int lines)
+    {
+        Show(Ui.Label("あああああ", TextStyle.Default).Out(out Label label));
+        label.Node.Wide(label.Box.Size.X * 1.02f);
+
+        label.Text = text;
+        Game.Step();
+
+        Assert.Equal(lines, label.LineCount);
+    }
+
     [Fact]
     public void NestedColoursAndTheOutlineAreDrawnAndFollowTheText()
     {
