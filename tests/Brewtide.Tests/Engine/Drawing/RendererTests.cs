@@ -87,6 +87,7 @@ public sealed class RendererTests
     [Fact]
     public void ACoarseMaskHidesWhatLiesWhollyOutsideItsShape()
     {
+        using var studio = new Studio();
         var mask = new SpriteMask { Sprite = Sprite.FromSvg("left", Markup("-64 -64 128 128", Box(-64, -64, 64, 128))), Coarse = true };
         var holder = Scene.Add(new Node("Mask").With(mask));
         foreach (var x in (float[])[-0.25f, 0.25f, -1])
