@@ -33,7 +33,9 @@ public sealed class Voice
         reader = sound;
         channels = sound.Channels;
         framesPerOutput = sound.SampleRate / (float)Mixer.SampleRate;
-        heardGain = HasEnded ? 0 : Gain;
+
+        // A seamless loop begins in the middle of a wave, so it is eased in.
+        heardGain = HasEnded || Loop ? 0 : Gain;
     }
 
     internal void End()

@@ -41,6 +41,29 @@ public sealed class DayLoopTests
     }
 
     [Fact]
+    public void TheCountdownDoesNotTickOnWhenTheDayIsLeft()
+    {
+        using var game = Days.Start();
+        game.WaitUntil(() => Director.runningTime > Director.maxTime - 10.02f, seconds: 200);
+        var speakers = Sounds.Output = new Mixer();
+        game.Step(frames: 3);
+        Sounds.Output = null;
+        Assert.Equal("day_countdown", game.Played[^1].Name);
+        Assert.True(SpinWait.SpinUntil(() => PeakOfTheNextSecond() > 0, TimeSpan.FromMinutes(1)));
+
+        game.GoTo(SceneNames.Map);
+        PeakOfTheNextSecond();
+        Assert.Equal(0, PeakOfTheNextSecond());
+
+        float PeakOfTheNextSecond()
+        {
+            var samples = new float[Mixer.SampleRate * Mixer.Channels];
+            speakers.Mix(samples);
+            return samples.Max();
+        }
+    }
+
+    [Fact]
     public void ChosenBoostersArePaidForAndThoseThatRanOutAreDropped()
     {
         using var game = Journeys.StartIn(

@@ -117,6 +117,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IFrameLoad
         // The loading overlay runs on game time, and nothing more of this day may happen behind it.
         nextPhase?.Stop();
         timeTask?.Stop();
+        audioSource.Stop();
         if (Time.Scale <= 0)
         {
             PauseGame(false);

@@ -33,7 +33,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LoopingTurningDownAndStoppingDoNotClick(bool streamed)
+    public void StartingLoopingTurningDownAndStoppingDoNotClick(bool streamed)
     {
         var clip = Fixture("long-tone", streamed);
         var voice = Start(clip, gain: 1, loop: true);
@@ -44,7 +44,8 @@ public sealed class MixerTests
         var stopped = Listen(0.1f).Left;
 
         var round = (int)(clip.Length * Mixer.SampleRate);
-        Assert.Equal(looped[..round], looped[(2 * round)..(3 * round)], (a, b) => Math.Abs(a - b) < 0.01f);
+        Assert.InRange(looped[..100].Max(), 0, Level / 2);
+        Assert.Equal(looped[round..(2 * round)], looped[(2 * round)..(3 * round)], (a, b) => Math.Abs(a - b) < 0.01f);
         Assert.Equal(Level * 0.4f, quieter[^1000..].Max(), 0.02f);
         Assert.All(stopped[^1000..], sample => Assert.Equal(0, sample));
         float[] heard = [.. looped, .. quieter, .. stopped];
@@ -56,10 +57,10 @@ public sealed class MixerTests
     {
         var clip = Fixture("padded", streamed: true);
         Start(clip, gain: 1, loop: true);
-        var looped = Listen(2.1f * clip.Length).Left;
+        var looped = Listen(3.1f * clip.Length).Left;
 
         var round = (int)MathF.Round(clip.Length * Mixer.SampleRate);
-        Assert.Equal(looped[..round], looped[round..(2 * round)]);
+        Assert.Equal(looped[round..(2 * round)], looped[(2 * round)..(3 * round)]);
     }
 
     [Fact]
