@@ -172,10 +172,6 @@ effect("button_click", SOFT, lambda: mix(
     0.6 * knock("G5", 0.05),
     bubble(480, 0.07),
     (0.025, 0.4 * strike(MALLET, "C6", 0.1))))
-effect("button_back", SOFT, lambda: mix(
-    0.6 * knock("E5", 0.05),
-    glide(0.1, 620, 400, 330) * ring(0.1),
-    (0.03, 0.4 * strike(MALLET, "G4", 0.12))))
 effect("page_turn", SOFT - 2, lambda: mix(
     whoosh(0.24, 1200, 3000, 2000),
     0.4 * rustle(0.2, 2600),

@@ -27,9 +27,10 @@ public static class ComicScene
         var prompt = Ui.Text("Comic.TapToContinue", Styles.Name.Outlined(24)).Sized(700, 36).Out(out Label text)
             .With(new Motion { Pulse = 0.03f, Seconds = 1.3f });
         var pages = Content.Load<ComicPageData[]>("tutorials/comic.json");
-        var manager = new ComicManager { pages = pages, page = page, text = text };
+        var sheet = Ui.Box("TurnPage").Stretched().With(new Button());
+        var manager = new ComicManager { pages = pages, page = page, text = text, turnSound = sheet.Sound("page_turn") };
         text.Color = manager.offColor;
-        var sheet = Ui.Box("TurnPage").Stretched().With(new Button()).OnClick(manager.DidTap);
+        sheet.OnClick(manager.DidTap);
         return
         [
             Camera.Build(camera),

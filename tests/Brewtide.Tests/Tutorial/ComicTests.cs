@@ -26,6 +26,7 @@ public sealed class ComicTests : IDisposable
         game.Tap("TurnPage");
         game.Wait(1.1f);
         Assert.Equal((1, 0, 0.3f), (Comic.currentPanel, Comic.text.Color.A, first.image.Tint.R));
+        Assert.Equal(2, game.Played.Count(sound => sound.Name == "page_turn"));
     }
 
     [Fact]

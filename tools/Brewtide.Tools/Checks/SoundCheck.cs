@@ -9,6 +9,7 @@ public sealed class SoundCheck : ICheck
     public void Run(Findings findings)
     {
         var clips = Sounds.All.ToList();
+        findings.Require(clips.Count > 0, Sounds.Folder, "it holds no sounds");
         foreach (var clip in clips)
         {
             var file = Path.GetRelativePath(Content.Folder, clip.File!);

@@ -11,6 +11,7 @@ public sealed class ComicManager : Component
 
     public required ComicPageData[] pages;
     public required ComicPage page;
+    public required AudioSource turnSound;
 
     /// <summary>The prompt to tap.</summary>
     public required Label text;
@@ -76,6 +77,7 @@ public sealed class ComicManager : Component
         if (!IsCameraMoving)
         {
             page.LoadPanel(currentPanel = index, ShowText);
+            AudioManager.PlaySFX(turnSound);
         }
     }
 
