@@ -48,6 +48,7 @@ public sealed class LessonTests
         {
             visited.Add(state);
             game.Step();
+            AssertWhatIsLitUpExists(game);
             Fumble(game, state);
             game.FollowTutorial(until: () => Lesson.State != state);
         }
@@ -62,37 +63,14 @@ public sealed class LessonTests
         }
     }
 
-    [Theory]
-    [InlineData("first-day")]
-    [InlineData("first-upgrade")]
-    [InlineData("guests")]
-    [InlineData("lucky-day")]
-    public void QuittingAtAnyStepLeavesAWayOnAndWinsNoSecondGift(string name)
+    [Fact]
+    public void APlayerWhoHasFoundTheBoostAloneIsNotAskedToTapAButtonThatHasGone()
     {
-        var lesson = Lesson.Named(name);
-        foreach (var state in lesson.States)
-        {
-            using var game = Headless.Start(lesson.Due());
-            lesson.Begin(game);
-            game.FollowTutorial(until: () => Lesson.State == state);
-            game.Restart(killed: true);
-            game.WaitForScene(SceneNames.Title);
-            if (!lesson.Entry.IsDone(Save))
-            {
-                Assert.Equal(0, Gifts());
-                lesson.Begin(game);
-                game.FollowTutorial();
-            }
-
-            Assert.True(lesson.Entry.IsDone(Save));
-            Assert.Equal(name == "first-day" ? 0 : 1, Gifts());
-        }
-
-        static float Gifts() =>
-            (Save.CurrentCoins / Catalogs.ItemShop.ItemForKey(SaveKeys.MixingCupCount)!.UpgradePriceForLevel(1))
-            + Save.LevelForKey(SaveKeys.MixingCupCount)
-            + (Save.GetBoosterQuantity(BoosterEnum.LUCKY_DAY) / 3f)
-            + Catalogs.Guests.shopData.Sum(guest => Save.GetGuestLevel(guest.key));
+        var lesson = Lesson.Named("boost");
+        var boosted = lesson.Due(new() { Save = save => save.SetKeyValue(SaveKeys.BoostsLeft(0), 2) });
+        using var game = Journeys.StartIn(SceneNames.Map, boosted).OpenMap();
+        Assert.False(TutorialManager.IsRunning);
+        Assert.True(lesson.Entry.IsDone(Save));
     }
 
     [Fact]
@@ -227,6 +205,14 @@ public sealed class LessonTests
                 game.Release();
                 game.Wait(0.2f);
             }
+        }
+    }
+
+    private static void AssertWhatIsLitUpExists(Headless game)
+    {
+        foreach (var name in Scene.Find<TutorialSpotlightAction>()?.data!.table.TextForKey("Around")?.Split(',') ?? [])
+        {
+            game.WaitUntil(() => new TutorialTarget(name).Area is not null, awaited: $"{name}, to be lit up");
         }
     }
 

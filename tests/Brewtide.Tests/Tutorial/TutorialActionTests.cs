@@ -88,6 +88,18 @@ public sealed class TutorialActionTests : IDisposable
     }
 
     [Fact]
+    public void AListIsHeldStillAndFreed()
+    {
+        Scene.Add(Ui.List("List", Axis.Vertical).Out(out RecyclingList list)
+            .With(new TutorialEnhancedScrollHandler { pairs = [new() { key = "List", scroller = list }] }));
+
+        Run("""{ "key": "ActivateEnhancedScrollViews", "table": { "List": false } }""");
+        Assert.False(list.Enabled);
+        Run("""{ "key": "ActivateEnhancedScrollViews", "table": { "ALL": true } }""");
+        Assert.True(list.Enabled);
+    }
+
+    [Fact]
     public void SavedValuesSurviveACrash()
     {
         PlayerSaveData.Instance.SetKeyValue("B", 5);

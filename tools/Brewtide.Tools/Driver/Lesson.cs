@@ -39,6 +39,7 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
             Days.At(venue, completedDays + 1).Save!(save);
             save.SkipTutorials();
             DailyGoal.Begin(Catalogs.DailyTasks.GetRandomDailyTask(venue + 1)!);
+            save.SetKeyValue(ReviewFrame.ShownDayKey, save.GetAllDaysCompleted());
             save.SetKeyValue(Entry.completeKey, 0);
             foreach (var pair in SavedByTheOneBefore())
             {

@@ -31,5 +31,10 @@ public sealed class TutorialGnomeAction : ScreenPointAction
         }
     }
 
-    public override void ExitTutorialAction() => Node.Destroy();
+    public override void ExitTutorialAction()
+    {
+        // His chatter would otherwise run on into the next line's.
+        gnome.NoTalk();
+        Node.Destroy();
+    }
 }
