@@ -12,9 +12,10 @@ namespace Brewtide.Tools;
 /// </summary>
 internal sealed class CrashTrial(Dice dice, string folder)
 {
+    private const DirectoryType Root = DirectoryType.PersistentData;
     private const int FirstCoins = 1000;
 
-    /// <summary>A save logs this many steps: three to read the old file for its backup, and three to write the new one.</summary>
+    /// <summary>A save logs three steps to read the old file for its backup, and three to write the new one.</summary>
     private const int StepsOfASave = 6;
 
     private static readonly TimeSpan LongestStep = TimeSpan.FromMilliseconds(3);
@@ -50,7 +51,8 @@ internal sealed class CrashTrial(Dice dice, string folder)
         return trial;
     }
 
-    private static bool HasStarted(List<string> log) => log[^1].EndsWith("SAVE HAS JUST BEEN LOADED", StringComparison.Ordinal);
+    private static bool HasStarted(List<string> log) =>
+        log[^1].EndsWith("SAVE HAS JUST BEEN LOADED", StringComparison.Ordinal);
 
     /// <summary>The first mention of the file is its loading.</summary>
     private static bool IsSaving(List<string> log) =>
@@ -84,13 +86,13 @@ internal sealed class CrashTrial(Dice dice, string folder)
         if (save.IsSynced)
         {
             (save.CurrentCoins, save.IsSynced) = (++coins, false);
-            FileHelper.SaveBinaryData(DirectoryType.PersistentData, Slot.directory, Slot.fileName, save);
+            FileHelper.SaveBinaryData(Root, Slot.directory, Slot.fileName, save);
         }
 
         return save;
     }
 
-    /// <summary>Kills the game so many lines, and a moment, after its log gives the cue. True if it saved since the cue.</summary>
+    /// <summary>Kills the game so many lines and a moment after its log gives the cue. True if it saved since.</summary>
     private bool LaunchUntil(Func<List<string>, bool> cue, int linesMore)
     {
         using var game = new RealProgram(folder, Size, unseen: true);
@@ -118,7 +120,7 @@ internal sealed class CrashTrial(Dice dice, string folder)
     private PlayerSaveData ReadSave()
     {
         PlayerSaveData? save = null;
-        FileHelper.LoadBinaryData<PlayerSaveData>(DirectoryType.PersistentData, Slot.directory, Slot.fileName, (ok, data, message) =>
+        FileHelper.LoadBinaryData<PlayerSaveData>(Root, Slot.directory, Slot.fileName, (ok, data, message) =>
         {
             Require(ok, $"The save cannot be read: {message}");
             save = data;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Brewtide.Tools;
 
-/// <summary><c>crash</c>: kills the real program while it saves, again and again, and looks at what it comes back with.</summary>
+/// <summary><c>crash</c>: kills the real program while it saves, again and again, to see what it keeps.</summary>
 public sealed class CrashVerb : IVerb
 {
     private const int KillsPerPlayer = 25;
@@ -11,7 +11,7 @@ public sealed class CrashVerb : IVerb
     {
         var seed = new Option<int>("--seed") { Description = "Decides when to kill", DefaultValueFactory = _ => 1 };
         var kills = new Option<int>("--kills") { Description = "How often to kill", DefaultValueFactory = _ => 200 };
-        var command = new Command("crash", "Kill the real program while it saves, and see that nothing is lost") { seed, kills };
+        var command = new Command("crash", "Kill the real program while it saves, and see what it keeps") { seed, kills };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(kills)));
         return command;
     }

@@ -40,7 +40,7 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
 
     private bool IsHome => !IsLed && Top is MapFrame { state: Frame.FrameState.Shown } && game.CanTap("QuickPlay");
 
-    /// <summary>Fails on a screen that cannot be left, a day that cannot end, and a map that is not as it should be.</summary>
+    /// <summary>Fails on a screen that cannot be left, a day that cannot end, and a map in disorder.</summary>
     public void ReturnToMap(Action afterEachMove)
     {
         note("-- the keeper takes over");
@@ -71,7 +71,8 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
         if (shown is not ([CoinFrame, MapFrame] or [MapFrame, CoinFrame]) || Time.Scale != 1)
         {
             var names = string.Join(", ", shown.Select(frame => frame.GetType().Name));
-            throw new DriverException($"The map should show its header and its hub, but shows {names}; time runs at {Time.Scale}.");
+            throw new DriverException(
+                $"The map should show its header and its hub, but shows {names}; time runs at {Time.Scale}.");
         }
     }
 

@@ -32,7 +32,8 @@ public sealed class MonkeyVerb : IVerb
         var lessons = Lesson.All;
         var reports = Workbench.InParallel(seeds, seed => Outing.Run(seed, lessons, traceFolder));
 
-        var reached = reports.SelectMany(report => report.Screens).CountBy(screen => screen).OrderBy(count => count.Key).ToList();
+        var reached = reports.SelectMany(report => report.Screens).CountBy(screen => screen)
+            .OrderBy(count => count.Key).ToList();
         var missed = ScreenNames().Except(reached.Select(count => count.Key)).Order();
         Console.WriteLine($"reached: {string.Join(", ", reached.Select(count => $"{count.Key} {count.Value}"))}");
         Console.WriteLine($"not reached: {string.Join(", ", missed)}");
@@ -45,6 +46,7 @@ public sealed class MonkeyVerb : IVerb
     private static IEnumerable<string> ScreenNames()
     {
         var frames = typeof(Frame).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Frame))).ToList();
-        return frames.Where(type => !type.IsAbstract && !frames.Exists(other => other.BaseType == type)).Select(type => type.Name);
+        return frames.Where(type => !type.IsAbstract && !frames.Exists(other => other.BaseType == type))
+            .Select(type => type.Name);
     }
 }

@@ -60,7 +60,8 @@ internal sealed record Situation(string Name, HeadlessOptions Options, Action<He
                     save.AddBooster(booster, boosters);
                 }
 
-                foreach (var drop in Catalogs.SeasonalEvents.seasonalEventList.Select(season => season.seasonalDrop).OfType<SeasonalDropData>())
+                var seasons = Catalogs.SeasonalEvents.seasonalEventList;
+                foreach (var drop in seasons.Select(season => season.seasonalDrop).OfType<SeasonalDropData>())
                 {
                     save.Earn(drop.currencyType, drops);
                 }
