@@ -23,6 +23,9 @@ public static class Palette
     /// <summary>A loss or a price that is too high, written on parchment.</summary>
     public static readonly Color Loss = Color.Hex("8C2446");
 
+    /// <summary>A loss, written on a dark panel.</summary>
+    public static readonly Color Coral = Color.Hex("FF9478");
+
     /// <summary>Words about what is locked or disabled.</summary>
     public static readonly Color Slate = Color.Hex("4C3F68");
 

@@ -60,24 +60,23 @@ public static class ShopScreen
     [Template(nameof(ShopItem))]
     public static Node Row()
     {
-        var picture = ShopDetails.Thumbnail(new Vector2(54), padding: 2, stands: false, spinnerSize: 28);
-        var icon = Ui.Box("IconSocket", Ui.Image(null).Out(out Image sign)).Scaled(0.74f);
-        var arrow = Ui.Box("ArrowSocket").Scaled(0.8f).Centered(Anchor.BottomRight, TagWidth + 34, 26);
-        var pips = Ui.Image(null).Pinned(Anchor.BottomLeft, 84, 15);
-        var lit = Ui.Image(null).Pinned(Anchor.BottomLeft, 84, 15);
+        var picture = ShopDetails.Thumbnail(new Vector2(56), padding: 1, stands: false, spinnerSize: 28);
+        var icon = Ui.Box("IconSocket", Ui.Image(null).Out(out Image sign)).Scaled(0.8f);
+        var arrow = Ui.Box("ArrowSocket").Scaled(0.66f).Centered(Anchor.BottomRight, TagWidth + 32, 27);
+        var (pips, lit) = (Pips(), Pips());
         var tag = PriceTag();
         var face = Kit.Panel(
             "shop_row_sub",
-            Kit.Panel("tile_purple", picture.Node.Parent!.With(new Clip { Radius = 14 }), icon)
-                .Sized(60, 60).Pinned(Anchor.Left, 12, 1),
-            Ui.Text("", Styles.Name.Left() with { Size = 20 }).Stretched(88, 10, TagWidth + 32, 40)
+            Kit.Panel("tile_teal", picture.Node.Parent!.With(new Clip { Radius = 14 }), icon)
+                .Sized(62, 62).Pinned(Anchor.Left, 11, 1),
+            Ui.Text("", Styles.Name.Left() with { Size = 22 }).Stretched(88, 10, TagWidth + 20, 38)
                 .Out(out LocalizedLabel title),
             pips,
             lit,
-            Ui.Text("", Styles.Caption.Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
+            Ui.Text("", Styles.Caption.Light().Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
             arrow,
             tag.Node.Pinned(Anchor.Right, 14, 2),
-            Kit.Flag("Shop.New").Scaled(0.78f).Centered(Anchor.BottomLeft, 244, 22).Hidden().As(out var isNew))
+            Kit.Flag("Shop.New").Scaled(0.83f).Centered(Anchor.BottomLeft, 258, 26).Hidden().As(out var isNew))
             .Named("Face").Stretched().Tappable();
         var item = new ShopItem
         {
@@ -99,6 +98,8 @@ public static class ShopScreen
         return Ui.Box("Row", face.OnClick(item.DidPressExpandButton)).With(item);
     }
 
+    private static Node Pips() => Ui.Image(null).Pinned(Anchor.BottomLeft, 85, 15).Scaled(1.14f);
+
     private static ShopPriceTag PriceTag()
     {
         var affordable = Styles.On(Hue.Green, 19);
@@ -110,7 +111,7 @@ public static class ShopScreen
             tag = tag.Require<Image>(),
             maxBanner = banner,
             affordableStyle = affordable,
-            dearStyle = Styles.Name with { Size = 19, Color = Palette.Loss },
+            dearStyle = Styles.Name with { Size = 19, Color = Palette.Coral },
         });
     }
 
