@@ -25,9 +25,12 @@ public static class Kitchen
             grateSprite = Picture("Grate", GrillOrder + 4),
         };
 
+        var dustSheet = Picture("DustSheet", GrillOrder + 5, sprite: "grill_dust_sheet").Node
+            .With(new Vacancy(() => Array.Exists(grill.makers, maker => maker.Node.ActiveSelf)));
+
         // The coals lie there also where no snack is on offer.
         return Spot("Grill", CornerX, CornerY)
-            .With(grill.grillSprite, grill.grateSprite)
+            .With(grill.grillSprite, grill.grateSprite, dustSheet)
             .With(grill.makers.SelectMany(maker => maker.coals.Select(coal => coal.Node).Append(maker.Node)))
             .Add(grill);
     }

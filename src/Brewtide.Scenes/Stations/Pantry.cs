@@ -10,12 +10,15 @@ public static class Pantry
 {
     private const int BoonSlots = 6;
     private const int PromptOrder = 302;
+    private const int ClutterOrder = 31;
 
     public static AddOnManager AddOns()
     {
         var (jars, sacks) = (Shelf("Jar", y: -1.09f, snackX: -3), Shelf("Sack", y: -1.73f, snackX: -2.4f));
         return Spot("AddOns")
             .With(jars.Concat(sacks))
+            .With(jars.Zip(["bottles", "books", "cobweb"], Clutter))
+            .With(sacks.Zip(["crate", "mortar", "candle"], Clutter))
             .Add(new AddOnManager { condimentPositions = jars, garnishPositions = sacks, addOnPrefab = AddOnMaker });
     }
 
@@ -32,6 +35,11 @@ public static class Pantry
     /// </summary>
     private static Node[] Shelf(string name, float y, float snackX) =>
         [Spot($"{name}0", 2.4f, y), Spot($"{name}1", 3, y), Spot($"{name}2", 3.6f, y), Spot($"{name}3", snackX, -2.23f)];
+
+    /// <summary>What gathers dust on a shelf until its place is stocked.</summary>
+    private static Node Clutter(Node place, string thing) =>
+        Picture("Clutter", ClutterOrder, place.LocalPosition.X, place.LocalPosition.Y, "clutter_" + thing).Node
+            .With(new Vacancy(() => place.Children.Count > 0));
 
     [Template]
     private static Node AddOnMaker()

@@ -45,6 +45,17 @@ public sealed class KitchenTests : FloorTest
         Assert.Equal((false, 0, 1), (snack.IsAlive(), maker.snacks.Count, Counted(DayKeys.SnacksWasted)));
     }
 
+    [Theory]
+    [InlineData(1, true, 6)]
+    [InlineData(9, false, 5)]
+    public void PlacesAreDressedOnlyUntilTheyAreInUse(int day, bool isGrillCovered, int cluttered)
+    {
+        using var game = Days.Start(venue: 0, day);
+
+        Assert.Equal(isGrillCovered, Scene.FindNamed("DustSheet") is not null);
+        Assert.Equal(cluttered, Scene.FindAllNamed("Clutter").Count());
+    }
+
     [Fact]
     public void TheFirstVenuesHaveNoBin()
     {
