@@ -17,7 +17,7 @@ public static class HudScreen
         var shownDrops = Ui.Box("DropsShown").Sized(0, 0).At(-330, 0);
         var hiddenDrops = Ui.Box("DropsHidden").Sized(0, 0).At(-1100, 0);
         var drops = Counter("Drops", "icon_star", 112).Out("Amount", out Label dropCount).Out("Icon", out Image dropIcon);
-        var served = Served(out var target);
+        var served = Served().Out(out CustomerPanel customers);
         var coins = Counter("DayCoins", "icon_coin", 128).Out("Amount", out Label coinCount).Out("Icon", out Image coinIcon);
         var strip = Ui.Box(
             "Strip",
@@ -33,7 +33,13 @@ public static class HudScreen
             Kit.SpriteButton("Pause", "button_pause").Sized(52, 52).At(-490, -1).Out(out Button pause),
             DayTimer().At(-37, 0).Out(out TimePanel timer),
             served.At(286, 0),
-            coins.At(452, 0).With(new CoinPanel { priceText = coinCount, bouncer = Bouncing(coins) }));
+            coins.At(452, 0).With(new CoinPanel
+            {
+                priceText = coinCount,
+                profitColor = Palette.Cream,
+                lossColor = Palette.Coral,
+                bouncer = Bouncing(coins),
+            }));
 
         var frame = new GameFrame
         {
@@ -44,7 +50,7 @@ public static class HudScreen
             hideDuration = 0.4f,
             pauseButton = pause,
             timePanel = timer,
-            targetText = target,
+            customerPanel = customers,
             eventDropIcon = dropIcon,
             coinPanelTransform = coinIcon.Node,
             eggPanelTransform = shownDrops,
@@ -60,12 +66,18 @@ public static class HudScreen
     private static JellyBouncer Bouncing(Node counter) => counter.Add(new JellyBouncer { maxScaleOffset = 0.12f });
 
     /// <summary>The happy customers, out of the day's target.</summary>
-    private static Node Served(out Label target)
+    private static Node Served()
     {
         var pill = Counter("Served", "icon_face_delighted", 128).Out("Amount", out Label count);
-        var tally = Ui.Row(0, Ui.Label("0", count.Style).Out(out Label happy), Ui.Label("", count.Style).Out(out target));
+        var tally = Ui.Row(0, Ui.Label("0", count.Style).Out(out Label happy), Ui.Label("", count.Style).Out(out Label target));
         count.Node.Hidden();
-        return pill.With(tally.Stretched(30, 0, 12, 3), new CustomerPanel { customerText = happy, bouncer = Bouncing(pill) });
+        return pill.With(tally.Stretched(30, 0, 12, 3), new CustomerPanel
+        {
+            customerText = happy,
+            targetText = target,
+            reachedColor = Palette.Lime,
+            bouncer = Bouncing(pill),
+        });
     }
 
     /// <summary>The sun uncovers the colours of the day on its way to the moon.</summary>

@@ -128,6 +128,27 @@ public sealed class DayScreenTests
         Assert.Equal(Brewtide.Constants.Constants.FormattedCoins(1220), shown.Text);
     }
 
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(10, false)]
+    public void TheCountersMarkALossAndAReachedTargetWhichABossDayDoesNotShow(int day, bool showsTarget)
+    {
+        using var game = Days.Start(venue: 0, day);
+        var (coins, served) = (Scene.Find<CoinPanel>()!, Scene.Find<CustomerPanel>()!);
+        var target = Director.dayData.IntForKey(DayKeys.TargetCustomers);
+        Assert.Equal(showsTarget ? $"/{target}" : "", served.targetText.Text);
+
+        Director.Spend(4);
+        EventManager.Current.TriggerEvent(new CustomerServeEvent(target - 1));
+        Assert.Equal(coins.lossColor, coins.priceText.Color);
+        Assert.NotEqual(served.reachedColor, served.customerText.Color);
+
+        Director.Earn(4, 0);
+        EventManager.Current.TriggerEvent(new CustomerServeEvent(target));
+        game.Wait(0.6f);
+        Assert.Equal((coins.profitColor, served.reachedColor), (coins.priceText.Color, served.customerText.Color));
+    }
+
     [Fact]
     public void TheDropCounterSlidesInForADropAndOutAgain()
     {

@@ -5,12 +5,14 @@ using static Brewtide.Constants.Constants;
 
 namespace Brewtide.Shell;
 
-/// <summary>The day's coin counter. It counts up to earnings, but shows spending at once.</summary>
+/// <summary>The day's coin counter. It counts up to earnings, but shows spending at once, and a loss in red.</summary>
 public sealed class CoinPanel : Component
 {
     private const float CountSeconds = 0.5f;
 
     public required Label priceText;
+    public required Color profitColor;
+    public required Color lossColor;
     public required JellyBouncer bouncer;
 
     private float targetCoins;
@@ -53,6 +55,7 @@ public sealed class CoinPanel : Component
         if ((int)coins != (int)lerpedCoins)
         {
             priceText.Text = FormattedCoins((int)coins);
+            priceText.Color = (int)coins < 0 ? lossColor : profitColor;
         }
 
         lerpedCoins = coins;

@@ -14,14 +14,14 @@ public sealed class GameFrame : MovingFrame, IDayScreen
 
     public required Button pauseButton;
     public required TimePanel timePanel;
-    public required Label targetText;
+    public required CustomerPanel customerPanel;
     public required Image eventDropIcon;
     public required Node coinPanelTransform;
     public required Node eggPanelTransform;
 
     private static bool MayPause => GameManager.Existing is not { hasTutorial: true } && !TutorialManager.IsRunning;
 
-    public void SetData(DataTable dayData) => targetText.Text = $"/{dayData.IntForKey(DayKeys.TargetCustomers)}";
+    public void SetData(DataTable dayData) => customerPanel.SetTarget(dayData.IntForKey(DayKeys.TargetCustomers));
 
     public override void WillShow()
     {
