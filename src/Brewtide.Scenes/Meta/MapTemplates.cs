@@ -93,7 +93,7 @@ public static class MapTemplates
     }
 
     /// <summary>The dark copy of a picture. It is thinned, so that a locked venue still tempts.</summary>
-    internal static Node Shade(string? sprite) => Ui.Image(sprite).With(new Group { Alpha = 0.75f });
+    internal static Node Shade(string? sprite) => Ui.Image(sprite).With(new Group { Alpha = 0.5f });
 
     private static Node Locked(out LocalizedLabel name, out Node padlock, out Image forSale, out Image toCome)
     {

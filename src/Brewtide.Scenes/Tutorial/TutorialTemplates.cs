@@ -9,6 +9,7 @@ public static class TutorialTemplates
 {
     private const int GnomeOrder = Layers.Tutorial + 2;
     private const int HandOrder = Layers.Tutorial + 20;
+    private const float ArrowSlant = 55;
 
     /// <summary>
     /// How long a pointer waits for its target, and a shield for its state to end, before presses pass again.
@@ -54,7 +55,10 @@ public static class TutorialTemplates
         var pressed = Ui.Box("Pressed", ripple, Hand("tutorial_hand_pressed")).Sized(0, 0).Hidden();
         var hand = Ui.Box("Hand", raised, pressed).Sized(0, 0).SortedAt(HandOrder);
         var gate = new TutorialGate { patienceSeconds = PointerPatience };
-        return Ui.Box("Pointer", Arrow().Hidden().As(out var arrow), hand).Stretched().With(gate, new TutorialPointerAction
+
+        // Slanted, it stays clear of the face behind a customer's glass.
+        var arrow = Arrow().Turned(ArrowSlant).Hidden();
+        return Ui.Box("Pointer", arrow, hand).Stretched().With(gate, new TutorialPointerAction
         {
             gate = gate,
             hand = hand.Add(new Group { Alpha = 0 }),

@@ -16,7 +16,7 @@ public sealed class MapShots : IShots
         OnMap(nameof(MapFrame) + "-new", _ => { }, venue: 0, day: 2, coins: 60),
         OnMap(nameof(MapFrame) + "-middle", _ => { }, venue: 3, day: 31, now: new DateTime(2026, 10, 12)),
         OnMap(nameof(MapFrame) + "-end", _ => { }, venue: 6),
-        OnMap(nameof(MapVenue) + "-unlocking", game => Tap(game, "QuickPlay", "Unlock"), day: 31),
+        OnMap(nameof(MapVenue) + "-unlocking", game => Tap(game, "QuickPlay", "Unlock"), day: 31, coins: 100_000),
         OnMap(nameof(VenueFrame), game => Tap(game, "QuickPlay", nameof(BoosterEnum.UNLIMITED_STOCK))),
         OnMap(nameof(VenueFrame) + "-goals", game => Tap(game, "Starluck/Door", "GoalsTab")),
         OnMap(nameof(VenueUnlockPanel), game => Tap(game, "Wildwood/Door")),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Online;
@@ -143,8 +142,7 @@ public sealed class VenuePanel : Component
 
     protected override void OnStart() => leaderboardsUnavailablePanel.SetActive(false);
 
-    private static string Count(int venue, string key) =>
-        Save.LevelForKey(SaveKeys.InVenue(venue, key)).ToString(CultureInfo.InvariantCulture);
+    private static string Count(int venue, string key) => FormattedCoins(Save.LevelForKey(SaveKeys.InVenue(venue, key)));
 
     private void ShowOwned(int index)
     {
