@@ -104,8 +104,8 @@ public static class ShopScreen
     {
         var affordable = Styles.On(Hue.Green, 19);
         var tag = Kit.Panel("shop_tag_grey", PriceTemplates.Price(affordable).Stretched(8, 2, 8, 5).Out(out ShopPrice price));
-        var banner = Kit.Panel("banner_max", Ui.Text("Shop.Max", Styles.Caption).Stretched(32, 4, 32, 6));
-        return Ui.Box("Price", tag.Stretched(), banner.FullWidth()).Sized(TagWidth, 44).Add(new ShopPriceTag
+        var banner = Kit.Panel("banner_max", Ui.Text("Shop.Max", Styles.Caption).Stretched(37, 4, 37, 6));
+        return Ui.Box("Price", tag.Stretched(), banner.FullWidth(-6)).Sized(TagWidth, 44).Add(new ShopPriceTag
         {
             price = price,
             tag = tag.Require<Image>(),
