@@ -11,11 +11,15 @@ internal sealed class Backdrop : IDisposable
     private const int ReducedHeight = 200;
     private const float LeastAmount = 0.02f;
 
+    // Nothing is sharp behind a blur at rest, so it does not show that the picture is renewed only every few frames.
+    private const int FramesPerRenewal = 3;
+
     // Each pass averages five copies of the picture, shifted this many reduced pixels apart at full strength.
     private static readonly float[] PassReaches = [1.8f, 3.6f];
     private static readonly Vector2[] Shifts = [new(0, 0), new(1, 1), new(-1, -1), new(1, -1), new(-1, 1)];
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint cover = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? reduced;
     private SKSurface? spare;
     private SKSizeI size;
@@ -24,6 +28,10 @@ internal sealed class Backdrop : IDisposable
     private int targetSaveCount;
     private bool expectsBlur;
     private bool hasMetBlur;
+    private (float Amount, Color Tint) look;
+    private int framesAtRest;
+    private bool reusesPicture;
+    private bool hasGuessedWrong;
 
     /// <summary>The depth of the current canvas when no renderer has anything open.</summary>
     public int SaveCount => IsReducing ? 2 : targetSaveCount + 1;
@@ -36,9 +44,10 @@ internal sealed class Backdrop : IDisposable
         target = frame;
         targetSaveCount = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        hasMetBlur = false;
+        hasMetBlur = hasGuessedWrong = false;
         if (!expectsBlur)
         {
+            framesAtRest = 0;
             return target;
         }
 
@@ -47,6 +56,12 @@ internal sealed class Backdrop : IDisposable
         canvas.RestoreToCount(1);
         canvas.Save();
         canvas.Scale((float)size.Width / Screen.Width, (float)size.Height / Screen.Height);
+        reusesPicture = Painter.IsShown && framesAtRest % FramesPerRenewal != 0;
+        if (reusesPicture)
+        {
+            canvas.ClipRect(SKRect.Empty);
+        }
+
         return canvas;
     }
 
@@ -57,17 +72,7 @@ internal sealed class Backdrop : IDisposable
         {
             if (IsReducing)
             {
-                reduced!.Canvas.RestoreToCount(1);
-                foreach (var reach in PassReaches)
-                {
-                    Smear(reach * Maths.Clamp01(amount));
-                }
-
-                Multiply(reduced.Canvas, tint);
-                target.Save();
-                target.Scale((float)Screen.Width / size.Width, (float)Screen.Height / size.Height);
-                target.DrawSurface(reduced, 0, 0, Pixels.Smooth);
-                target.Restore();
+                ShowReduced(amount, tint);
                 tint = Color.White;
             }
 
@@ -83,7 +88,7 @@ internal sealed class Backdrop : IDisposable
     public bool End()
     {
         target.RestoreToCount(targetSaveCount);
-        var wasRight = expectsBlur == hasMetBlur;
+        var wasRight = expectsBlur == hasMetBlur && !hasGuessedWrong;
         expectsBlur = hasMetBlur;
         return wasRight;
     }
@@ -100,6 +105,28 @@ internal sealed class Backdrop : IDisposable
         {
             canvas.DrawColor(tint.ToSkia(), SKBlendMode.Modulate);
         }
+    }
+
+    private void ShowReduced(float amount, Color tint)
+    {
+        reduced!.Canvas.RestoreToCount(1);
+        var isAtRest = look == (amount, tint);
+        hasGuessedWrong = reusesPicture && !isAtRest;
+        (look, framesAtRest) = ((amount, tint), isAtRest ? framesAtRest + 1 : 0);
+        if (!reusesPicture)
+        {
+            foreach (var reach in PassReaches)
+            {
+                Smear(reach * Maths.Clamp01(amount));
+            }
+
+            Multiply(reduced.Canvas, tint);
+        }
+
+        target.Save();
+        target.Scale((float)Screen.Width / size.Width, (float)Screen.Height / size.Height);
+        target.DrawSurface(reduced, 0, 0, Pixels.Smooth, cover);
+        target.Restore();
     }
 
     /// <summary>Plain copies need no shader of their own, which would stall the first pop-up to compile.</summary>
@@ -123,7 +150,7 @@ internal sealed class Backdrop : IDisposable
         }
 
         Dispose();
-        device = targetDevice;
+        (device, framesAtRest) = (targetDevice, 0);
         size = new SKSizeI(ReducedHeight * Screen.Width / Screen.Height, ReducedHeight);
         var format = Pixels.Format(size.Width, size.Height);
         reduced = device is null ? SKSurface.Create(format) : SKSurface.Create(device, false, format);
