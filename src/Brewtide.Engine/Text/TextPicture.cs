@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brewtide.Engine;
@@ -19,6 +20,7 @@ internal sealed class TextPicture
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly PerRun<SKPaint> ImagePaint = new(() => new SKPaint());
+    private static readonly PerRun<List<(Glyph Glyph, SKPoint At)>> Placed = new(() => []);
 
     private readonly List<(int Index, Rect Place)> sprites = [];
     private SKImage? image;
@@ -131,7 +133,8 @@ internal sealed class TextPicture
     /// <summary>Sets the lines with their capitals centred in them, as runs of one font, size and colour.</summary>
     private List<(SKTextBlob Blob, Glyph First)> Compose(TextBlock block)
     {
-        List<(Glyph Glyph, SKPoint At)> placed = [];
+        var placed = Placed.Value;
+        placed.Clear();
         sprites.Clear();
         var top = 0f;
         foreach (var line in block.Lines)
@@ -139,7 +142,7 @@ internal sealed class TextPicture
             var height = line.Size * look.Style.LineHeight;
             var baseline = top + (height + line.Size * CapHeight) / 2;
             var pen = (block.Extent.X - line.Width) * look.Style.Alignment.Fraction().X;
-            foreach (var glyph in block.Glyphs[line.Start..line.End])
+            foreach (var glyph in CollectionsMarshal.AsSpan(block.Glyphs)[line.Start..line.End])
             {
                 if (glyph.Face is null)
                 {
@@ -157,19 +160,41 @@ internal sealed class TextPicture
             top += height;
         }
 
-        return
-        [
-            .. placed.GroupBy(item => (item.Glyph.Face, item.Glyph.Size, item.Glyph.Color))
-                .Select(run => (ToBlob([.. run]), run.First().Glyph)),
-        ];
+        return ToRuns(CollectionsMarshal.AsSpan(placed));
     }
 
-    private static SKTextBlob ToBlob(List<(Glyph Glyph, SKPoint At)> run)
+    private static List<(SKTextBlob Blob, Glyph First)> ToRuns(ReadOnlySpan<(Glyph Glyph, SKPoint At)> placed)
+    {
+        static bool LookAlike(in Glyph a, in Glyph b) => a.Face == b.Face && a.Size == b.Size && a.Color == b.Color;
+
+        List<(SKTextBlob, Glyph)> runs = new(1);
+        while (placed is [var (first, _), ..])
+        {
+            var length = 1;
+            while (length < placed.Length && LookAlike(first, placed[length].Glyph))
+            {
+                length++;
+            }
+
+            runs.Add((ToBlob(placed[..length]), first));
+            placed = placed[length..];
+        }
+
+        return runs;
+    }
+
+    private static SKTextBlob ToBlob(ReadOnlySpan<(Glyph Glyph, SKPoint At)> run)
     {
         using var font = new SKFont(run[0].Glyph.Face!.Typeface, run[0].Glyph.Size);
         (font.Subpixel, font.BaselineSnap, font.Hinting) = (true, false, SKFontHinting.None);
+        var (ids, places) = (new ushort[run.Length], new SKPoint[run.Length]);
+        for (var i = 0; i < run.Length; i++)
+        {
+            (ids[i], places[i]) = (run[i].Glyph.Id, run[i].At);
+        }
+
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun([.. run.Select(item => item.Glyph.Id)], font, [.. run.Select(item => item.At)]);
+        builder.AddPositionedRun(ids, font, places);
         return builder.Build()!;
     }
 }
