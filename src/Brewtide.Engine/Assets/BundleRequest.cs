@@ -9,6 +9,11 @@ public sealed class BundleRequest : Operation
     /// <summary>A bundle of more is a store, such as the interface's kit, from which a scene takes only a few.</summary>
     private const int MostPicturesMadeAhead = 80;
 
+    /// <summary>A queue of requests leaves at most this many frames between one and the next.</summary>
+    private const int FramesBetweenRequests = 2;
+
+    private static readonly PerRun<int?> LatestFrame = new();
+
     private readonly Bundle? bundle;
     private readonly int startFrame = Time.Frame;
     private readonly Stack<VectorArt> awaited = new();
@@ -16,6 +21,7 @@ public sealed class BundleRequest : Operation
     internal BundleRequest(Bundle? bundle)
     {
         this.bundle = bundle;
+        LatestFrame.Value = startFrame;
         foreach (var texture in Painter.IsShown && bundle is not null ? WorthMakingAhead(bundle) : [])
         {
             texture.Prepare();
@@ -38,6 +44,8 @@ public sealed class BundleRequest : Operation
 
     /// <summary>Null until it is done, and for a bundle that does not exist.</summary>
     public Bundle? Bundle => IsDone ? bundle : null;
+
+    internal static bool AreComingIn => Time.Frame - LatestFrame.Value <= FramesBetweenRequests;
 
     private static IEnumerable<Texture> WorthMakingAhead(Bundle bundle) =>
         bundle.Textures.Count > MostPicturesMadeAhead ? [] : bundle.Textures.Where(texture => texture.Art!.IsMadeAhead);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brewtide.Engine;
 
 /// <summary>
@@ -6,6 +8,10 @@ namespace Brewtide.Engine;
 /// </summary>
 public sealed class Runtime : IDisposable
 {
+    private const float HurriedFrameSeconds = 0.0001f;
+
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromMilliseconds(12);
+
     [ThreadStatic]
     private static Runtime? current;
 
@@ -58,28 +64,14 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         MakeCurrent();
-        FrameClock.Advance(seconds);
-        MainThread.RunPosted();
-        Stage.FinishNextLoad();
-        Stage.StartNewcomers();
+        var start = Stopwatch.GetTimestamp();
+        RunFrame(seconds);
 
-        while (FrameClock.TakeFixedStep())
+        // Bundles are asked for one after another, frames apart. Behind a cover those frames need not be shown.
+        while (Painter.IsShown && Painter.IsCovered && BundleRequest.AreComingIn && Stopwatch.GetElapsedTime(start) < LongestHurry)
         {
-            Stage.Run(Hook.FixedUpdate);
-            Colliders.ReportContacts();
-            Routines.Resume(FramePhase.FixedStep);
+            RunFrame(HurriedFrameSeconds);
         }
-
-        Input.Deliver(PointerRouter);
-        Colliders.ReportOverlaps();
-        Stage.Run(Hook.Update);
-        Routines.Resume(FramePhase.Update);
-        Stage.Run(Hook.LateUpdate);
-        Stage.DestroyDoomed();
-
-        Log.Guard(BeforeDraw);
-        Routines.Resume(FramePhase.EndOfFrame);
-        Stage.DestroyDoomed();
     }
 
     /// <summary>The app goes to the background, or comes back.</summary>
@@ -121,5 +113,31 @@ public sealed class Runtime : IDisposable
         Log.Guard(Disposing);
         Disposing = null;
         current = other;
+    }
+
+    private void RunFrame(float seconds)
+    {
+        FrameClock.Advance(seconds);
+        MainThread.RunPosted();
+        Stage.FinishNextLoad();
+        Stage.StartNewcomers();
+
+        while (FrameClock.TakeFixedStep())
+        {
+            Stage.Run(Hook.FixedUpdate);
+            Colliders.ReportContacts();
+            Routines.Resume(FramePhase.FixedStep);
+        }
+
+        Input.Deliver(PointerRouter);
+        Colliders.ReportOverlaps();
+        Stage.Run(Hook.Update);
+        Routines.Resume(FramePhase.Update);
+        Stage.Run(Hook.LateUpdate);
+        Stage.DestroyDoomed();
+
+        Log.Guard(BeforeDraw);
+        Routines.Resume(FramePhase.EndOfFrame);
+        Stage.DestroyDoomed();
     }
 }
