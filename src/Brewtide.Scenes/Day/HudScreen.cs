@@ -1,6 +1,6 @@
 using Brewtide.Shell;
-using Brewtide.Tutorial;
 using Brewtide.Stations;
+using Brewtide.Tutorial;
 using Vexlore.UI;
 
 namespace Brewtide.Scenes;

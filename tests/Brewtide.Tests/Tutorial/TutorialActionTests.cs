@@ -75,8 +75,11 @@ public sealed class TutorialActionTests : IDisposable
     {
         Node[] nodes = [new("A"), new("B"), new("C")];
         Scene.Add(Ui.Scroll("Scroll", Axis.Vertical, Ui.Box("Content")).Out(out ScrollView view).With(nodes).With(
-            new ActiveObjectHandler { pairs =
-            [.. nodes.Select(node => new ObjectPair { key = node.Name == "A" ? "A" : "Twin", obj = node })] },
+            new ActiveObjectHandler
+            {
+                pairs =
+            [.. nodes.Select(node => new ObjectPair { key = node.Name == "A" ? "A" : "Twin", obj = node })]
+            },
             new TutorialScrollHandler { pairs = [new() { key = "None" }, new() { key = "View", obj = view }] }));
 
         Run("""{ "key": "ActivateObjects", "table": { "ALL": false, "Twin": true } }, { "key": "ActivateScrollViews", "table": { "ALL": false } }""");

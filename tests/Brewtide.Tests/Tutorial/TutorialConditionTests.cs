@@ -85,12 +85,12 @@ public sealed class TutorialConditionTests : DataTest
 
     private static TutorialEventCondition Entry(string key, bool isEnabled = true, bool shows = true, bool completes = false) =>
         new()
-    {
-        tutorialKey = key,
-        completeKey = key,
-        isEnabled = isEnabled,
-        data = new TutorialData { states = [] },
-        showConditions = shows ? [] : [List(And, false)],
-        autoCompleteConditions = completes ? [List(And, true)] : [],
-    };
+        {
+            tutorialKey = key,
+            completeKey = key,
+            isEnabled = isEnabled,
+            data = new TutorialData { states = [] },
+            showConditions = shows ? [] : [List(And, false)],
+            autoCompleteConditions = completes ? [List(And, true)] : [],
+        };
 }

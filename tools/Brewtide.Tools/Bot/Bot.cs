@@ -1,6 +1,6 @@
 using Brewtide.Data;
-using Brewtide.Framework;
 using Brewtide.Day;
+using Brewtide.Framework;
 using Brewtide.Shell;
 using Vexlore.UI;
 

@@ -31,13 +31,13 @@ public sealed class MarketFrame : PurchasingFrame, IGemSource
     /// <summary>The bundles whose turn it is to fill the room that the one-time offers leave.</summary>
     public static IEnumerable<string> Rotation(List<string> ids, int oneTimeOffers, int day) =>
         (oneTimeOffers, ids.Count) switch
-    {
-        (2, _) => [],
-        (_, < 2) => ids,
-        (0, var count) => ids.Skip(day % (count / 2) * 2).Take(2),
-        (1, var count) => [ids[day % count]],
-        (_, var count) => ids.Skip(day % count).Take(2),
-    };
+        {
+            (2, _) => [],
+            (_, < 2) => ids,
+            (0, var count) => ids.Skip(day % (count / 2) * 2).Take(2),
+            (1, var count) => [ids[day % count]],
+            (_, var count) => ids.Skip(day % count).Take(2),
+        };
 
     public void ShowTab(MarketTabEnum tab)
     {
