@@ -61,6 +61,12 @@ public sealed partial record Lesson(string Key, string Name, IReadOnlyList<strin
         game.GoTo(Moment is "START" or "END" ? SceneNames.Game : SceneNames.Map);
         if (Tutorials.Boosters.EventForKey(Key) is not null)
         {
+            // The hub may have a gift to give first.
+            if (!game.TryWaitUntil(() => game.CanTap("QuickPlay"), seconds: 3))
+            {
+                game.Back();
+            }
+
             game.Tap("QuickPlay");
         }
 
