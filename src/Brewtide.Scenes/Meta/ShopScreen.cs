@@ -73,7 +73,7 @@ public static class ShopScreen
                 .Out(out LocalizedLabel title),
             pips,
             lit,
-            Ui.Text("", Styles.Caption.Light().Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
+            Ui.Text("", Styles.Caption.Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
             arrow,
             tag.Node.Pinned(Anchor.Right, 14, 2),
             Kit.Flag("Shop.New").Scaled(0.83f).Centered(Anchor.BottomLeft, 258, 26).Hidden().As(out var isNew))
@@ -111,7 +111,7 @@ public static class ShopScreen
             tag = tag.Require<Image>(),
             maxBanner = banner,
             affordableStyle = affordable,
-            dearStyle = Styles.Name with { Size = 19, Color = Palette.Coral },
+            dearStyle = Styles.Name with { Size = 19, Color = Palette.Loss },
         });
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ShopItem
     private const float SlideShare = 0.6f;
     private const float SlideArrived = 0.2f;
 
-    private static readonly Color OpenTitleOutline = new(0.76f, 0.2f, 0.27f);
+    private static readonly Color OpenTitle = Color.Hex("1B5878");
     private static readonly PerRun<ShopItem?> currentSelected = new();
     private static readonly PerRun<ShopItem?> currentItem = new();
 
@@ -71,7 +71,7 @@ public sealed partial class ShopItem
 
     public void ExpandGroup()
     {
-        ColorTitle(Color.White, OpenTitleOutline);
+        ColorTitle(OpenTitle);
         arrowSocket.LocalAngle = OpenArrowAngle;
         foreach (var (index, child) in (itemGroup?.children ?? []).Index())
         {

@@ -7,9 +7,10 @@ namespace Brewtide.Meta;
 /// <summary>A row of the upgrade shop: one upgrade, or a group of them that opens into rows of its own.</summary>
 public sealed partial class ShopItem : Component
 {
-    private static readonly Color GroupTitle = new(1, 0.8117647f, 0.4117647f);
-    private static readonly Color ItemTitle = new(0.8980392f, 0.36078432f, 0.09803922f);
-    private static readonly Color BuyableTitle = new(0.8352941f, 1, 0.79607844f);
+    // Titles are written on cream rows: plum, and a deep green on what can be bought now.
+    private static readonly Color GroupTitle = Color.Hex("3A1F35");
+    private static readonly Color ItemTitle = Color.Hex("3A1F35");
+    private static readonly Color BuyableTitle = Color.Hex("24703F");
 
     public IShopItemSelect selectTarget = null!;
     public IShopItemGroupSource source = null!;
