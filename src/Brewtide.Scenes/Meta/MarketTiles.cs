@@ -138,7 +138,7 @@ internal static class MarketTiles
                 .With(Ui.Fill(Palette.Ink).Tall(2).FullWidth().Turned(8)),
             Ui.Label("", Styles.Number).Out(out Label salePrice));
         var tile = Small(out var name, out var picture, out var currency, out var amount, "market_limited_name").With(
-            Badge(out var badge),
+            Badge(out var badge, lift: 52),
             regular.Named("Buy").Sized(170, 52).Pinned(Anchor.Bottom, 0, 4).Tappable(),
             sale.Pinned(Anchor.Bottom, 0, 5));
         name.Style = Styles.Name.Outlined();
@@ -170,8 +170,8 @@ internal static class MarketTiles
         out Label amount,
         string ribbon = "market_regular_name") =>
         Body(ribbon, out name).With(
-            Ui.Image("glow", Palette.Cream.WithAlpha(0.55f)).Sized(170, 140).At(-72, 8),
-            Ui.Image(null).At(-72, 6).Scaled(0.82f).Out(out picture),
+            Ui.Image("glow", Palette.Cream.WithAlpha(0.55f)).Sized(150, 124).At(-68, 16),
+            Ui.Image(null).At(-68, 16).Scaled(0.74f).Out(out picture),
             Ui.Row(
                 0,
                 Ui.Image(null).Scaled(0.7f).Out(out currency),
@@ -197,15 +197,17 @@ internal static class MarketTiles
             Ui.Image(null).Sized(258, 134).At(0, -59).Out(out Image inner));
         tile.With(content).With(
             NameRibbon("market_regular_name", Styles.Name.Outlined(), out name).Out(out Image ribbon),
-            Kit.Flag("Market.Limited").Pinned(Anchor.TopLeft, -6, 50).Turned(8).Scaled(0.85f).As(out var limited));
+            Kit.Flag("Market.Limited").Pinned(Anchor.TopLeft, -16, -12).Turned(8).Scaled(0.8f).As(out var limited));
         panels = new BundlePanels(outer, main, bottom, ribbon, inner, limited);
         return tile.Sized(TallWidth, TallHeight);
     }
 
-    private static Node Badge(out StoreBadge badge)
+    // The flag rests on the tile's foot, clear of the picture; over a foot without an info button it
+    // rises above the buy button.
+    private static Node Badge(out StoreBadge badge, float lift = 42)
     {
         var rosette = Ui.Image(null).Centered(Anchor.BottomRight, 32, 36).Scaled(0.78f).With(new Motion { Sway = 6 });
-        var flag = Kit.Flag("").Pinned(Anchor.BottomLeft, -4, 50).Turned(4).Scaled(0.85f)
+        var flag = Kit.Flag("").Pinned(Anchor.BottomLeft, -8, lift).Turned(4).Scaled(0.85f)
             .Out("Text", out LocalizedLabel caption);
         badge = new StoreBadge(rosette.Require<Image>(), flag, caption);
         return Ui.Box("Badge", rosette, flag).Stretched();
