@@ -6,6 +6,9 @@ namespace Brewtide.Scenes;
 /// <summary>The guest collection.</summary>
 public static class GuestScreen
 {
+    private const float FactsLeft = 218;
+    private const float FactsWidth = 410;
+
     [Template]
     public static Node GuestCollection()
     {
@@ -32,7 +35,8 @@ public static class GuestScreen
             out var bonus,
             out var story,
             out var closeDetails,
-            out var detailsAnimator);
+            out var detailsAnimator,
+            out var detailsCard);
         var window = Kit.FullWindow(
             "GuestUI.Title",
             Stage(carousel.Stretched(4)).Placed(0, 0, 916, 372),
@@ -70,6 +74,7 @@ public static class GuestScreen
             detailLevelText = level,
             detailBonusText = bonus,
             detailStoryText = story,
+            detailPortrait = detailsCard,
         });
         bannerRelay.guestPanel = details.Require<GuestDetails>().guestPanel = panel;
         var frame = new GuestFrame { guestPanel = panel, guestAssets = new("ui/guests") };
@@ -115,16 +120,25 @@ public static class GuestScreen
     }
 
     private static Node Details(
-        out Label name, out Label level, out Label bonus, out LocalizedLabel story, out Button close, out Animator animator)
+        out Label name,
+        out Label level,
+        out Label bonus,
+        out LocalizedLabel story,
+        out Button close,
+        out Animator animator,
+        out GuestImagePortrait portrait)
     {
+        var card = GuestCards.Still(out portrait);
         var dialog = Kit.Dialog(
             "",
-            560,
-            420,
-            Ui.Text("", Styles.LargeBody).Pinned(Anchor.Top).Sized(470, 110).Out(out story),
-            Fact("icon_star", "GuestUI.Level_Text", out level).At(0, 12),
-            Fact("icon_tip", "GuestUI.Payment_Bonus_Text", out bonus).At(0, -52),
-            Kit.Button("CloseDetails", "Button.OK!").Pinned(Anchor.Bottom).Out(out close)).Out("Title", out name);
+            700,
+            430,
+            Ui.Box("Picture", Kit.Sunburst(270, Palette.Gold.WithAlpha(0.7f)), card.Scaled(0.72f)).Placed(0, 4, 200, 262),
+            Ui.Text("", Styles.LargeBody).Placed(FactsLeft, 0, FactsWidth, 104).Out(out story),
+            Fact("icon_star", "GuestUI.Level_Text", out level).Placed(FactsLeft, 112, FactsWidth, 56),
+            Fact("icon_tip", "GuestUI.Payment_Bonus_Text", out bonus).Placed(FactsLeft, 178, FactsWidth, 56),
+            Kit.Button("CloseDetails", "Button.OK!").Pinned(Anchor.Bottom, FactsLeft + FactsWidth / 2 - 314).Out(out close))
+            .Out("Title", out name);
         var details = Kit.Modal("Details", dialog).SortedAt(Layers.PopUp).Hidden();
         var relay = details.Add(new GuestDetails());
         animator = details.Add(new Animator()
@@ -140,5 +154,5 @@ public static class GuestScreen
         Kit.Well(
             Ui.Icon(icon, 40).Centered(Anchor.Left, 32),
             Ui.Text(key, Styles.Name.Left()).Stretched(62, 6, 130, 6),
-            Ui.Label("", Styles.Heading.Right()).Pinned(Anchor.Right, 18).Sized(110, 36).Out(out value)).Sized(420, 56);
+            Ui.Label("", Styles.Heading.Right()).Pinned(Anchor.Right, 18).Sized(110, 36).Out(out value));
 }

@@ -23,6 +23,9 @@ public sealed partial class GuestPanel : BuyingPanel, IGuestDetailsInfoDelegate
     public required Label detailLevelText;
     public required Label detailBonusText;
     public required LocalizedLabel detailStoryText;
+
+    /// <summary>The card beside the details, dressed as the selected guest's when they open.</summary>
+    public GuestImagePortrait? detailPortrait;
     public GuestItem? selectedItem;
 
     private bool permaLockButton;
@@ -90,6 +93,16 @@ public sealed partial class GuestPanel : BuyingPanel, IGuestDetailsInfoDelegate
 
     public void ShowDetails()
     {
+        if (selectedItem is { } item && detailPortrait is { } card)
+        {
+            card.didLoadCallback = card.ShowAtNativeSize;
+            card.SetRarity(item.shopData.guestRarity);
+            card.LoadRarityParticles(item.particleSortOrder);
+            card.SetScale(item.shopData.thumbScale);
+            card.SetAssetColor(item.portrait.image.Color);
+            card.SetGuestData(item.shopData);
+        }
+
         guestDetailPanel.SetActive(true);
         detailsAnimator.SetTrigger("Show");
     }
