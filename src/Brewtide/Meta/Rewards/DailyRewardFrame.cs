@@ -97,7 +97,7 @@ public sealed class DailyRewardFrame : DailyGoalFrame, IListSource
             ? $"<color=#5C2B46>{task.description.Translate(task.quantity)}</color>"
             : task.description.Translate(progress == 0
                 ? $"<color=#FFFFFF>{task.quantity}</color>"
-                : $"<color=#00FF1E>{progress}</color><color=#FFFFFF> / {task.quantity}</color>");
+                : $"<color=#B6EE5E>{progress}</color><color=#FFFFFF> / {task.quantity}</color>");
     }
 
     private IEnumerator<Wait> ScrollBackTo(int index)

@@ -43,7 +43,7 @@ public sealed class AboutFrame : FadeInFrame
             .Append("</size>\n").Append("Credits.By Vexlore".Translate());
         foreach (var section in Sections)
         {
-            credits.Append("\n\n<color=#00FF1EFF><size=64>").Append($"Credits.{section}".Translate())
+            credits.Append("\n\n<color=#FFC23FFF><size=64>").Append($"Credits.{section}".Translate())
                 .Append("</size></color>\n").Append($"Credits.Names.{section}".Translate());
         }
 
