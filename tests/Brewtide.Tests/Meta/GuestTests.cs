@@ -74,9 +74,29 @@ public sealed class GuestTests
         game.Back();
         game.Wait(1);
         Assert.Empty(Loaded());
+    }
 
-        static IEnumerable<string> Loaded() =>
-            Catalogs.Guests.shopData.Select(guest => guest.thumbLocation.assetName).Where(AssetLoader.Current.Has<Sprite>);
+    [Fact]
+    public void TheDetailsShowTheCardOfTheGuestInTheMiddleAndLetItGoWithTheScreen()
+    {
+        using var game = Maps.Start();
+        Catalogs.Guests.keys.ForEach(key => Save.SetGuestLevel(key, 1));
+        var panel = game.Open<GuestFrame>("Guests").guestPanel;
+        foreach (var turn in (int[])[0, 1, -1])
+        {
+            game.Drag("Carousel", new Vector2(400 * turn, 0));
+            game.Wait(2);
+            var guest = panel.selectedItem!.shopData;
+            game.Tap(guest.key + "/Stand/Card/Info");
+            game.Wait(1);
+            Assert.Equal(guest.thumbLocation.assetName, panel.detailPortrait!.image.Sprite?.Name);
+            game.Tap("CloseDetails");
+            game.Wait(1);
+        }
+
+        game.Back();
+        game.Wait(1);
+        Assert.Empty(Loaded());
     }
 
     [Fact]
@@ -147,6 +167,9 @@ public sealed class GuestTests
         Assert.Equal((100, 32), (Save.GetGuestLevel(draw.selectedData!.key), Save.CurrentGems));
         Assert.Equal("32", Brewtide.UI.CoinFrame.Existing!.gemsBar!.priceText.Text);
     }
+
+    private static IEnumerable<string> Loaded() =>
+        Catalogs.Guests.shopData.Select(guest => guest.thumbLocation.assetName).Where(AssetLoader.Current.Has<Sprite>);
 
     private static GatchaPanel OpenDraw(Headless game)
     {
