@@ -20,10 +20,14 @@ public static class RewardScreens
             560,
             Kit.Panel(
                 "daily_slate",
-                // A met goal is written in plum, so its stamp brings a light card to cover the slate.
-                Kit.Panel("card_gold", Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 62).Turned(12))
+                // A met goal is written in plum, so its stamp brings a light card, with a plum heading of its own,
+                // to cover the slate and its chalky heading.
+                Heading(Styles.Name.Outlined()),
+                Kit.Panel(
+                    "card_gold",
+                    Heading(Styles.Name),
+                    Ui.Image("stamp_done").Centered(Anchor.BottomRight, 64, 62).Turned(12))
                     .Stretched().Hidden().Out(out Image stamp),
-                Ui.Text("DailyReward.Goal", Styles.Name.Outlined()).Pinned(Anchor.Top, 0, 22).Sized(400, 28),
                 Ui.Label("", Styles.Name.Wrapping() with { Size = 30, Color = Palette.Parchment })
                     .Stretched(28, 50, 28, 60).Out(out Label task),
                 Showcase.Timer().Pinned(Anchor.Bottom, 0, 28).Out("Time", out Label time))
@@ -53,6 +57,9 @@ public static class RewardScreens
         ok.OnClick(frame.DidPressBack);
         return Kit.Page(frame, window.Closable(frame.DidPressBack));
     }
+
+    private static Node Heading(TextStyle style) =>
+        Ui.Text("DailyReward.Goal", style).Pinned(Anchor.Top, 0, 22).Sized(400, 28);
 
     [Template]
     public static Node DailyReward()
