@@ -98,7 +98,7 @@ public static class RecipeScreens
         });
 
     private static Node Row(out Image stripe, params Node[] content) =>
-        Ui.Box("Recipe", Ui.Image("panel_round").Stretched(0, 2, 0, 2).Out(out stripe)).With(content);
+        Ui.Box("Recipe", Ui.Image("recipe_row").Stretched(0, 2, 0, 2).Out(out stripe)).With(content);
 
     private static Node NameOverNote(string noteKey, out LocalizedLabel title, out LocalizedLabel note) =>
         Ui.Box(

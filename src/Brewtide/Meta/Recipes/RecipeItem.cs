@@ -7,8 +7,9 @@ public abstract class RecipeItem : ListCell
 {
     public required Image backgroundImage;
     public required LocalizedLabel title;
-    public Color bgLight = new(0.38f, 0.21f, 0.29f, 1);
-    public Color bgDark = new(0.31f, 0.17f, 0.24f, 1);
+    // The row's sprite is a tenth darker than white, so that its gloss shows; these tints make up for it.
+    public Color bgLight = new(0.42f, 0.233f, 0.32f, 1);
+    public Color bgDark = new(0.344f, 0.189f, 0.267f, 1);
     public Color bgNone = new(1, 1, 1, 0);
 
     public virtual void SetData(RecipeData data)
