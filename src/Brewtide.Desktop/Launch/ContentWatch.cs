@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brewtide.Scenes;
 
 namespace Brewtide.Desktop;
 
@@ -13,7 +14,8 @@ internal sealed class ContentWatch(string folder)
     public void Begin() =>
         new Thread(Survey) { Name = "Content", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
-    public void Survey() => Report(ContentDamage.Find(folder).FirstOrDefault());
+    /// <summary>First the files that are cut short or garbled, then those that something names and that are missing.</summary>
+    public void Survey() => Report(ContentDamage.Find(folder).FirstOrDefault() ?? ContentSurvey.Find(folder).FirstOrDefault());
 
     /// <summary>A file that is missing, or whole but not what the game expects, shows when the game reads it.</summary>
     public void Notice(LogEntry entry)
@@ -28,7 +30,7 @@ internal sealed class ContentWatch(string folder)
     {
         if (damage is not null)
         {
-            throw new LaunchException($"A file in {folder} is damaged. Please install the game again. {damage}");
+            throw new LaunchException($"A file in {folder} is missing or damaged. Please install the game again. {damage}");
         }
     }
 

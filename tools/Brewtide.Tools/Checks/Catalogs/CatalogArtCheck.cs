@@ -1,4 +1,3 @@
-using System.Collections;
 using Brewtide.Data;
 using Vexlore.AssetLocation;
 
@@ -7,13 +6,6 @@ namespace Brewtide.Tools;
 /// <summary>Every picture, rig and skin that a catalog names is in the bundle that it is said to be in.</summary>
 public sealed class CatalogArtCheck : ICheck
 {
-    /// <summary>The texts of an art record that are not names of pictures.</summary>
-    private static readonly string[] Labels =
-    [
-        nameof(BundleLocation.name), nameof(BundleLocation.assetBundleName),
-        nameof(VenueUpgradeGroup.upgradeKey), nameof(AssetKeyPair.key),
-    ];
-
     public void Run(Findings findings)
     {
         var report = new CatalogReport(findings);
@@ -25,10 +17,9 @@ public sealed class CatalogArtCheck : ICheck
         CheckSkins(report);
         foreach (var catalog in catalogs)
         {
-            foreach (var (bundle, name) in ArtIn(catalog, bundle: null).Where(art => art.Name != "").Distinct())
+            foreach (var (bundle, name) in CatalogArt.Named(catalog))
             {
-                var isThere = Art.BundleOf(name) == bundle || (IsRig(name) && Art.Rig(name)?.Bundle == bundle);
-                report.Require(isThere, catalog, $"there is no {name} in {bundle}");
+                report.Require(CatalogArt.IsIn(bundle, name), catalog, $"there is no {name} in {bundle}");
             }
         }
     }
@@ -55,28 +46,8 @@ public sealed class CatalogArtCheck : ICheck
             report.Require(Wears(RigAt(guest.skelDataLocation), skin), guests, $"{guest.key} has no skin {skin}");
         }
 
-        static Rig? RigAt(AssetLocation? body) => body is not null && IsRig(body.assetName) ? Art.Rig(body.assetName) : null;
+        static Rig? RigAt(AssetLocation? body) => body is not null && CatalogArt.IsRig(body.assetName) ? Art.Rig(body.assetName) : null;
 
         static bool Wears(Rig? rig, string skin) => rig is not null && Art.SkinsOf(rig).Contains(skin);
     }
-
-    private static bool IsRig(string name) => Content.Exists($"rigs/{name}.json");
-
-    private static IEnumerable<(string Bundle, string Name)> ArtIn(object? value, string? bundle) => value switch
-    {
-        string name => bundle is null ? [] : [(bundle, name)],
-        IEnumerable list => list.Cast<object>().SelectMany(item => ArtIn(item, bundle)),
-        ShopThumbnailAsset asset => [(asset.assetBundleName, asset.assetName)],
-        not (null or Enum) when value.GetType().Assembly == typeof(Catalogs).Assembly =>
-            PartsOf(value).SelectMany(part => ArtIn(part, (value as BundleLocation)?.assetBundleName ?? bundle)),
-        _ => [],
-    };
-
-    private static IEnumerable<object?> PartsOf(object record) =>
-    [
-        .. record.GetType().GetFields().Where(field => !Labels.Contains(field.Name))
-            .Select(field => field.GetValue(record)),
-        .. record.GetType().GetProperties().Where(property => property.CanWrite)
-            .Select(property => property.GetValue(record)),
-    ];
 }
