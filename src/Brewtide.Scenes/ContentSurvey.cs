@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brewtide.Data;
+using Vexlore.AssetLocation;
 
 namespace Brewtide.Scenes;
 
@@ -31,7 +32,8 @@ public static class ContentSurvey
             }
             catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
             {
-                findings.Add(error.Message.StartsWith(what, StringComparison.Ordinal) ? error.Message : $"{what}: {error.Message}");
+                var named = error.Message.StartsWith(what, StringComparison.Ordinal);
+                findings.Add(named ? error.Message : $"{what}: {error.Message}");
             }
             catch (Exception)
             {
@@ -51,7 +53,8 @@ public static class ContentSurvey
         List<object> catalogs = [];
         foreach (var catalog in typeof(Catalogs).GetProperties())
         {
-            Try("catalogs", () => catalogs.Add(catalog.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null)!));
+            Try($"catalog {catalog.Name}", () =>
+                catalogs.Add(catalog.GetValue(null, BindingFlags.DoNotWrapExceptions, null, null, null)!));
         }
 
         foreach (var catalog in catalogs)
@@ -60,18 +63,32 @@ public static class ContentSurvey
             foreach (var (bundle, name) in CatalogArt.Named(catalog).Where(art => !CatalogArt.IsIn(art.Bundle, art.Name)))
             {
                 var isMissing = Art.BundleOf(name) is null && !CatalogArt.IsRig(name);
-                findings.Add(isMissing ? $"art/{bundle}/{name}.svg: it is missing, and {file} names it" : $"{file}: there is no {name} in {bundle}");
+                findings.Add(isMissing
+                    ? $"art/{bundle}/{name}.svg: it is missing, and {file} names it"
+                    : $"{file}: there is no {name} in {bundle}");
             }
         }
 
         foreach (var name in Content.List("rigs", "*.json").Select(Path.GetFileNameWithoutExtension))
         {
-            Try($"rigs/{name}.json", () => RequireSkin(Art.Rig(name!)?.DefaultSkin));
+            Try($"rigs/{name}.json", () => RequireSkin(body: null, Art.Rig(name!)?.DefaultSkin));
         }
 
-        Try("catalogs/guests.json", () => Catalogs.Guests.shopData.ForEach(guest => RequireSkin(guest.defaultSkin)));
-        Try("catalogs/customers.json", () => Catalogs.Customers.lists.SelectMany(list => list.customerBlueprintList)
-            .SelectMany(customer => customer.skinKeys).ToList().ForEach(skin => RequireSkin(skin.skinKey)));
+        foreach (var guest in catalogs.OfType<GuestList>().SelectMany(guests => guests.shopData))
+        {
+            Try("catalogs/guests.json", () => RequireSkin(guest.skelDataLocation, guest.defaultSkin));
+        }
+
+        foreach (var customers in catalogs.OfType<CustomerMasterList>())
+        {
+            var skins = customers.lists.SelectMany(list => list.customerBlueprintList).SelectMany(one => one.skinKeys);
+            foreach (var skin in skins)
+            {
+                Try("catalogs/customers.json", () =>
+                    RequireSkin(customers.GetCustomerPreset(skin.presetKey)?.prefab, skin.skinKey));
+            }
+        }
+
         foreach (var name in Effects.Names)
         {
             Try($"effects/{name}.json", () => Effects.Build(name));
@@ -90,11 +107,17 @@ public static class ContentSurvey
         return [.. findings.Distinct()];
     }
 
-    private static void RequireSkin(string? name)
+    /// <summary>The rig that wears the skin, if one is named, and the skin are there.</summary>
+    private static void RequireSkin(AssetLocation? body, string? skin)
     {
-        if (name is not null && Art.BundleOf(name) is null)
+        if (body is not null && !CatalogArt.IsRig(body.assetName))
         {
-            throw new ContentException($"There is no skin \"{name}\".");
+            throw new ContentException($"There is no rig \"{body.assetName}\".");
+        }
+
+        if (skin is not null && Art.BundleOf(skin) is null)
+        {
+            throw new ContentException($"There is no skin \"{skin}\".");
         }
     }
 }

@@ -18,11 +18,13 @@ public sealed class ContentSurveyTests
             File.Copy(file, copy);
         }
 
-        // A kit's picture, a guest's portrait in a catalog, a guest's skin, and a sound of a template.
+        // A kit's picture, a guest's portrait in a catalog, a guest's skin and another's rig, and sounds of a template
+        // and of a catalog.
         string[] removed =
         [
             "art/ui/kit/tab_on.svg", "art/folk/portraits/daisy/portrait_daisy.svg",
-            "art/folk/guests/daisy/guest_daisy.svg", "audio/effects/footstep.ogg",
+            "art/folk/guests/daisy/guest_daisy.svg", "rigs/guest_gregg.json",
+            "audio/effects/footstep.ogg", "audio/music/music_vexlo.ogg",
         ];
         foreach (var file in removed)
         {
@@ -34,6 +36,8 @@ public sealed class ContentSurveyTests
         Assert.Contains(findings, found => found.StartsWith("template Market: There is no sprite \"tab_on\""));
         Assert.Contains(findings, found => found.StartsWith("art/folk/portraits/daisy/portrait_daisy.svg: it is missing"));
         Assert.Contains(findings, found => found.Contains("There is no skin \"guest_daisy\""));
+        Assert.Contains(findings, found => found.Contains("There is no rig \"guest_gregg\""));
         Assert.Contains(findings, found => found.StartsWith("template Customer: There is no sound \"footstep\""));
+        Assert.Contains(findings, found => found.StartsWith("catalog Venues: There is no sound \"music_vexlo\""));
     }
 }
