@@ -12,7 +12,7 @@ internal sealed class ContentWatch(string folder)
 
     /// <summary>Has a worker look through all the files.</summary>
     public void Begin() =>
-        new Thread(Survey) { Name = "Content", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        new Thread(SurveyQuietly) { Name = "Content", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     /// <summary>First the files that are cut short or garbled, then those that something names and that are missing.</summary>
     public void Survey() => Report(ContentDamage.Find(folder).FirstOrDefault() ?? ContentSurvey.Find(folder).FirstOrDefault());
@@ -31,6 +31,23 @@ internal sealed class ContentWatch(string folder)
         if (damage is not null)
         {
             throw new LaunchException($"A file in {folder} is missing or damaged. Please install the game again. {damage}");
+        }
+    }
+
+    private void SurveyQuietly()
+    {
+        try
+        {
+            Survey();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be looked through is as damaged as a file.
+            Report(error.Message);
+        }
+        catch (Exception)
+        {
+            // Any other trouble the game meets in its own run, and tells in its log; it must not end the game here.
         }
     }
 
