@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Meta;
 
@@ -43,6 +44,37 @@ public sealed class RecordTests
         {
             game.Wait(1.5f);
             return [.. Scene.FindAll<StatsBar>().Select(bar => $"{bar.label.Text}: {bar.amount.Text}")];
+        }
+    }
+
+    [Theory]
+    [InlineData("en-GB", "21,460", "4.2", "3.5")]
+    [InlineData("de-DE", "21.460", "4,2", "3,5")]
+    public void StatisticsGroupTheirCountsAndRoundTheirMeasuresInThePlayersLanguage(
+        string language, string served, string satisfaction, string fastest)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language);
+        try
+        {
+            using var game = Maps.Start(day: 13);
+            foreach (var prefix in new[] { "", "VENUE0_" })
+            {
+                Save.SetStatValue(prefix + "STATS_CUSTOMERS_SERVED", 21_460);
+                Save.SetStatValueFloat(prefix + "STATS_AVERAGE_SATISFACTION", 25 / 6f);
+                Save.SetStatValueFloat(prefix + "STATS_FASTEST_SERVE_TIME", 3.45f);
+            }
+
+            game.Open<StatsFrame>("Statistics");
+            game.Wait(1);
+            var rows = Scene.FindAll<StatsItem>().ToDictionary(row => row.categoryText.Key, row => row.scoreText.Text);
+            Assert.Equal(
+                (served, satisfaction, fastest),
+                (rows["Stats.CustomersServed"], rows["Stats.AverageSatisfaction"], rows["Stats.FastestServeTime"]));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
@@ -185,6 +186,30 @@ public sealed class DayScreenTests
         Assert.Equal($"{PlayerSaveData.Instance.CurrentCoins}", results.balanceRow.value.Text);
         Assert.Equal((earnings, tips), (results.earningsRow.value.Text, results.tipsRow.value.Text));
         Assert.Equal(emblems, results.emblemHandler.emblems.Count(pair => pair.emblem.glowParticles.IsPlaying));
+    }
+
+    [Fact]
+    public void TheEvaluationGroupsItsFiguresInThePlayersLanguage()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            using var game = Days.Start(options: new() { Save = save => save.EarnCoins(1_234_000) });
+            Director.Earn(21_460, 1_500);
+            Director.StartOutro();
+            var results = game.WaitForEvaluation();
+            game.Wait(4);
+
+            Assert.Equal(
+                ("21.470", "1.500", PlayerSaveData.Instance.CurrentCoins.ToString("N0", CultureInfo.CurrentCulture)),
+                (results.earningsRow.value.Text, results.tipsRow.value.Text, results.balanceRow.value.Text));
+            Assert.Matches(@"^1\.2\d\d\.\d\d\d$", results.balanceRow.value.Text);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     private static void AssertHeld(Headless game, bool isHeld)

@@ -14,4 +14,15 @@ public static class Constants
         var whole = MathF.Round(amount, MidpointRounding.AwayFromZero) + 0f;
         return whole.ToString("N0", CultureInfo.CurrentCulture);
     }
+
+    /// <summary>The whole part of a number, grouped: a sum that counts up shows no figure before it is reached.</summary>
+    public static string FormattedWhole(float amount) => ((long)amount).ToString("N0", CultureInfo.CurrentCulture);
+
+    /// <summary>An amount added to a sum, with its sign.</summary>
+    public static string FormattedChange(float amount) =>
+        ((long)amount).ToString("+#,##0;-#,##0;+0", CultureInfo.CurrentCulture);
+
+    /// <summary>A measure such as an average, grouped and to one decimal at most; nothing left but zero reads "0".</summary>
+    public static string FormattedMeasure(float value) =>
+        (MathF.Round(value, 1, MidpointRounding.AwayFromZero) + 0f).ToString("#,##0.#", CultureInfo.CurrentCulture);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brewtide.Data;
 
 namespace Brewtide.Meta;
@@ -11,9 +10,9 @@ public sealed record StatsData(string category, string score, bool localize)
         category.valueType switch
         {
             "string" => save.GetStringValueForKey(key),
-            "float" => save.GetStatFloat(key).ToString(CultureInfo.InvariantCulture),
+            "float" => Constants.Constants.FormattedMeasure(save.GetStatFloat(key)),
             "time" => Duration(TimeSpan.FromSeconds(save.GetStatFloat(key))),
-            _ => save.GetStatInt(key).ToString(CultureInfo.InvariantCulture),
+            _ => Constants.Constants.FormattedWhole(save.GetStatInt(key)),
         },
         localize: category.valueType == "string");
 

@@ -48,9 +48,9 @@ public sealed class EvalFrame : FadeInFrame, IDayScreen
 
         Describe(customerBox, DayKeys.HappyCustomers, "Eval.Lost", DayKeys.AngryCustomers);
         Describe(cookedBox, DayKeys.GoodsSold, "Eval.Wasted", DayKeys.GoodsWasted);
-        earningsRow.SetValues("Eval.Earnings".Translate(), $"{(int)shownEarnings}", thumbnail: null);
-        tipsRow.SetValues("Eval.Tips".Translate(), $"{(int)shownTips}", thumbnail: null);
-        balanceRow.SetValues("Eval.Balance".Translate(), $"{(int)shownBalance}", thumbnail: null);
+        earningsRow.SetValues("Eval.Earnings".Translate(), Constants.Constants.FormattedWhole(shownEarnings), thumbnail: null);
+        tipsRow.SetValues("Eval.Tips".Translate(), Constants.Constants.FormattedWhole(shownTips), thumbnail: null);
+        balanceRow.SetValues("Eval.Balance".Translate(), Constants.Constants.FormattedWhole(shownBalance), thumbnail: null);
         levelText.Text = data.StringForKey(DayKeys.LevelName)!.Translate();
         dayText.Text = "Eval.DayCompleted".Translate(PlayerSaveData.Instance.GetDaysForCurrentVenue());
     }
@@ -83,9 +83,9 @@ public sealed class EvalFrame : FadeInFrame, IDayScreen
     private void Describe(EvalDescriptionBox box, string servedKey, string failedTitle, string failedKey) => box.SetValues(
         box.thumbnail.Sprite,
         "Eval.Served".Translate(),
-        $"{data.IntForKey(servedKey)}",
+        Constants.Constants.FormattedWhole(data.IntForKey(servedKey)),
         failedTitle.Translate(),
-        $"{data.IntForKey(failedKey)}");
+        Constants.Constants.FormattedWhole(data.IntForKey(failedKey)));
 
     private IEnumerator<Wait> PlayVictory()
     {

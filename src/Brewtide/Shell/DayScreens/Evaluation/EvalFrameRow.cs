@@ -27,7 +27,7 @@ public sealed class EvalFrameRow : Component
     public void ChangeValue(float origValue, float addValue, float totalDuration)
     {
         animator.SetTrigger("Show");
-        extra.Text = $"{(int)addValue:+0;-0}";
+        extra.Text = Constants.Constants.FormattedChange(addValue);
         countRoutine?.Stop();
         countRoutine = StartRoutine(Count(origValue, addValue, totalDuration));
     }
@@ -42,10 +42,10 @@ public sealed class EvalFrameRow : Component
     {
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
-            value.Text = $"{(int)(start + (added * elapsed / duration))}";
+            value.Text = Constants.Constants.FormattedWhole(start + (added * elapsed / duration));
             yield return Wait.Frame;
         }
 
-        value.Text = $"{(int)(start + added)}";
+        value.Text = Constants.Constants.FormattedWhole(start + added);
     }
 }
