@@ -1,5 +1,6 @@
 using Brewtide.Constants;
 using Brewtide.Data;
+using Brewtide.Day;
 using Brewtide.Framework;
 using Brewtide.Shell;
 using Brewtide.Stations;
@@ -61,6 +62,23 @@ public sealed class LessonTests
         {
             AssertTheShopIsOpen(game);
         }
+    }
+
+    [Fact]
+    public void TheBasinLessonsPracticeWashCostsItsCoinsButNotTheDaysNoWasteEmblem()
+    {
+        var lesson = Lesson.Named("basin");
+        using var game = Headless.Start(lesson.Due());
+        lesson.Begin(game);
+        game.FollowTutorial();
+        var day = GameManager.Current;
+        game.WaitUntil(() => day.dayData.FloatForKey(DayKeys.Earnings) < 0);
+        Assert.Equal(0, day.dayData.IntForKey(DayKeys.DrinksWasted));
+
+        var cup = game.Mix(0, FillColorNames.Blue);
+        game.Drag(cup.Node, game.WaitFor("WashBasin"));
+        game.WaitUntil(() => !cup.IsAlive());
+        Assert.Equal(1, day.dayData.IntForKey(DayKeys.DrinksWasted));
     }
 
     [Fact]

@@ -84,16 +84,28 @@ public sealed class WashBasin : TutorialListener, IDropDelegate
 
     protected override void OnCreate() => dropArea.dropDelegate = this;
 
-    /// <summary>Counts the item as waste, and tells what it is going to cost.</summary>
+    /// <summary>
+    /// Counts the item as waste, and tells what it is going to cost. What a lesson has the player wash while it holds
+    /// the clock is practice: it costs its coins, but not the day's emblem for wasting nothing.
+    /// </summary>
     private static float Soak(Node item)
     {
+        var counts = Floor.Day.timeActive;
         if (item.Get<Snack>() is not null)
         {
-            Floor.Day.SnackWasWasted();
+            if (counts)
+            {
+                Floor.Day.SnackWasWasted();
+            }
+
             return 0;
         }
 
-        Floor.Day.DrinkWasWasted();
+        if (counts)
+        {
+            Floor.Day.DrinkWasWasted();
+        }
+
         var servingCup = item.Get<ServingCup>();
         servingCup?.SetIsActive(false);
         return servingCup?.CupData.discardCost ?? item.Get<Cup>()?.fillData?.discardCost ?? 0;
