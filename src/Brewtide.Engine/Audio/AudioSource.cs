@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     private readonly List<(Voice Voice, float Scale)> oneShots = [];
     private Voice? voice;
     private float? startedAt;
+    private float? pausedAt;
 
     /// <summary>Changing it stops the clip that was playing.</summary>
     public AudioClip? Clip
@@ -50,7 +51,9 @@ public sealed class AudioSource : Component
         set
         {
             // A clip that has ended stays so, and one that stops looping finishes its present round.
-            startedAt = IsPlaying ? Time.UnscaledNow - (Clip!.Length > 0 ? Elapsed % Clip.Length : 0) : null;
+            startedAt = HasClipLeft
+                ? (pausedAt ?? Time.UnscaledNow) - (Clip!.Length > 0 ? Elapsed % Clip.Length : 0)
+                : null;
             field = value;
             UpdateVoices();
         }
@@ -59,18 +62,24 @@ public sealed class AudioSource : Component
     public bool PlaysOnEnable { get; set; }
 
     /// <summary>Whether its own clip is playing. It goes by the game's clock, so it is the same without speakers.</summary>
-    public bool IsPlaying => startedAt is not null && (Loop || Elapsed < Clip!.Length);
+    public bool IsPlaying => HasClipLeft && pausedAt is null;
 
-    private float Elapsed => Time.UnscaledNow - startedAt.GetValueOrDefault();
+    /// <summary>Whether it has been paused, and not resumed, stopped or played again since.</summary>
+    public bool IsPaused => pausedAt is not null;
+
+    private bool HasClipLeft => startedAt is not null && (Loop || Elapsed < Clip!.Length);
+
+    private float Elapsed => (pausedAt ?? Time.UnscaledNow) - startedAt.GetValueOrDefault();
 
     private float Gain => Mute ? 0 : Volume;
 
     // The node is asked, not this component, whose own enable hook may be still to come.
     private bool CanPlay => Enabled && !IsDestroyed && Node.ActiveInScene;
 
-    /// <summary>Plays its clip from the start.</summary>
+    /// <summary>Plays its clip from the start. A paused source is resumed first.</summary>
     public void Play()
     {
+        UnPause();
         StopClip();
         if (Clip is not null && CanPlay)
         {
@@ -82,6 +91,7 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip once, at <paramref name="scale"/> times the source's volume, over whatever is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float scale = 1)
     {
+        UnPause();
         if (clip is not null && CanPlay && Sounds.Start(clip, Gain * scale, loop: false) is { } shot)
         {
             oneShots.RemoveAll(static earlier => earlier.Voice.HasEnded);
@@ -89,9 +99,31 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Holds its clip and its one-shots where they are, until <see cref="UnPause"/>.</summary>
+    public void Pause()
+    {
+        if (pausedAt is null)
+        {
+            pausedAt = Time.UnscaledNow;
+            SetPaused(true);
+        }
+    }
+
+    /// <summary>Lets what <see cref="Pause"/> held go on from where it was.</summary>
+    public void UnPause()
+    {
+        if (pausedAt is { } since)
+        {
+            startedAt += Time.UnscaledNow - since;
+            pausedAt = null;
+            SetPaused(false);
+        }
+    }
+
     /// <summary>Stops its clip and its one-shots.</summary>
     public void Stop()
     {
+        UnPause();
         StopClip();
         oneShots.ForEach(static shot => shot.Voice.Stop());
         oneShots.Clear();
@@ -111,6 +143,15 @@ public sealed class AudioSource : Component
     {
         voice?.Stop();
         (voice, startedAt) = (null, null);
+    }
+
+    private void SetPaused(bool paused)
+    {
+        voice?.Paused = paused;
+        foreach (var (shot, _) in oneShots)
+        {
+            shot.Paused = paused;
+        }
     }
 
     private void UpdateVoices()

@@ -25,6 +25,9 @@ public sealed class Voice
     public bool Loop { get; set; }
     public bool HasEnded { get; private set; }
 
+    /// <summary>Fades out and holds its place, to go on from there once it is no longer paused.</summary>
+    public bool Paused { get; set; }
+
     /// <summary>Fades out at once and ends.</summary>
     public void Stop() => HasEnded = true;
 
@@ -48,7 +51,12 @@ public sealed class Voice
     internal bool AddTo(Span<Vector2> mix)
     {
         var stopping = HasEnded;
-        var gain = stopping ? 0 : Gain;
+        if (Paused && !stopping && heardGain == 0)
+        {
+            return true;
+        }
+
+        var gain = stopping || Paused ? 0 : Gain;
         foreach (ref var frame in mix)
         {
             for (; betweenFrames >= 1; betweenFrames--)
@@ -60,6 +68,11 @@ public sealed class Voice
             }
 
             heardGain += Math.Clamp(gain - heardGain, -GainStep, GainStep);
+            if (Paused && !stopping && heardGain == 0)
+            {
+                return true;
+            }
+
             frame += Interpolate(betweenFrames) * heardGain;
             betweenFrames += framesPerOutput;
         }

@@ -189,6 +189,43 @@ public sealed class DayScreenTests
     }
 
     [Fact]
+    public void TheClosingCountdownHoldsItsBreathWhileTheDayIsPausedAndGoesOnAfter()
+    {
+        using var game = Days.Start();
+        var speakers = new Mixer();
+        Sounds.Output = speakers;
+
+        // A decoded clip starts at once: one that is not would start late, in real time.
+        var countdown = Sounds.Clip("day_countdown");
+        Assert.True(SpinWait.SpinUntil(() => Loudness(Playing(countdown), 0.05f) > 0, TimeSpan.FromMinutes(1)));
+        game.WaitUntil(() => game.Played.Any(sound => sound.Name == "day_countdown"), seconds: 300);
+        Assert.InRange(Loudness(speakers, 0.5f), 0.001f, 1);
+
+        // The button's click and the sounds of the moment before ring out.
+        game.Tap("Pause");
+        game.Wait(1);
+        Loudness(speakers, 1.5f);
+        Assert.Equal(0, Loudness(speakers, countdown.Length));
+        game.Back();
+        game.WaitUntil(() => Time.Scale > 0);
+        Assert.InRange(Loudness(speakers, 1.5f), 0.001f, 1);
+
+        static Mixer Playing(AudioClip clip)
+        {
+            var mixer = new Mixer();
+            mixer.Play(clip, 1, loop: false);
+            return mixer;
+        }
+
+        static float Loudness(Mixer mixer, float seconds)
+        {
+            var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
+            mixer.Mix(samples);
+            return samples.Max(Math.Abs);
+        }
+    }
+
+    [Fact]
     public void TheEvaluationGroupsItsFiguresInThePlayersLanguage()
     {
         var culture = CultureInfo.CurrentCulture;

@@ -23,17 +23,20 @@ public sealed partial class GameManager
 
     public void PauseGame(bool isPaused)
     {
+        // The closing countdown ticks in step with the clock, so it holds its breath with it.
         if (isPaused)
         {
             timeTask?.Pause();
             lastSpeed = Time.Scale;
             Time.Scale = 0;
+            audioSource.Pause();
         }
         else
         {
             timeTask?.Resume();
             lastSpeed = lastSpeed > 0 ? lastSpeed : 1;
             Time.Scale = lastSpeed;
+            audioSource.UnPause();
         }
     }
 

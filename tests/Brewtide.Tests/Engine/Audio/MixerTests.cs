@@ -53,6 +53,26 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void APausedVoiceFallsSilentWithoutAClickAndGoesOnFromWhereItWas()
+    {
+        var clip = Fixture("long-tone");
+        var voice = Start(clip, gain: 1);
+        var before = Listen(0.3f).Left;
+        voice.Paused = true;
+        var held = Listen(clip.Length + 1).Left;
+        Assert.False(voice.HasEnded);
+        voice.Paused = false;
+        var after = Listen(clip.Length - 0.4f).Left;
+        Listen(0.3f);
+
+        Assert.All(held[1000..], sample => Assert.Equal(0, sample));
+        Assert.Equal(Level, after[^1000..].Max(), 0.02f);
+        Assert.True(voice.HasEnded);
+        float[] heard = [.. before, .. held, .. after];
+        Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 2 * SteepestSlope);
+    }
+
+    [Fact]
     public void ALoopComesRoundOnTimeWhenItsLastBlockIsPadded()
     {
         var clip = Fixture("padded", streamed: true);
