@@ -1,3 +1,5 @@
+using Brewtide.Shell;
+
 namespace Brewtide.Scenes;
 
 /// <summary>The maker's intro. It is drawn afresh at any size, so the small and the large movie are the same.</summary>
@@ -29,10 +31,12 @@ public static class IntroMovie
         var timeline = new Timeline()
             .Fade(picture, (0, 0), (0.25f, 1), (Seconds - 0.35f, 1), (Seconds - 0.05f, 0))
             .Scale(picture, (0, 0.94f), (Seconds, 1, Ease.Out));
-        return new Node("Intro").With(
+        var intro = new Node("Intro").With(
             picture,
             new Movie { Seconds = Seconds, Size = size },
-            new Animator { UsesRealTime = true }.Playing(timeline),
-            new AudioSource { Clip = Sounds.Clip("intro_sting"), PlaysOnEnable = true, Volume = 0.6f });
+            new Animator { UsesRealTime = true }.Playing(timeline));
+        var sting = intro.Add(new AudioSource { Clip = Sounds.Clip("intro_sting") });
+        intro.Add(new IntroSting { source = sting, level = 0.6f });
+        return intro;
     }
 }

@@ -26,6 +26,20 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void TheMakersStingIsHeardAtTheSavedEffectsVolume()
+    {
+        using var game = Headless.Start(Title.Returning);
+        game.WaitForScene(SceneNames.Title);
+        Assert.Equal(0.6f, game.Played.First(sound => sound.Name == "intro_sting").Level, 0.001f);
+        AudioManager.Instance!.SetSFXVolume(0.5f);
+        PlayerManager.Instance.SaveSettings();
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Title);
+        Assert.Equal(0.6f * 0.5f * 0.5f, game.Played.Last(sound => sound.Name == "intro_sting").Level, 0.001f);
+    }
+
+    [Fact]
     public void ARequestBehindTheClosedOverlayRunsAfterTheRunningOne()
     {
         using var game = Title.Open();

@@ -151,6 +151,9 @@ public sealed partial class PlayerManager : Component
 
     protected override void OnQuit() => EndSitting();
 
+    /// <summary>The device's settings as last saved, for what plays before the manager is made.</summary>
+    public static PhoneSettings SavedSettings() => LoadDeviceFile<PhoneSettings>(SettingsFile);
+
     private static T LoadDeviceFile<T>(string file)
         where T : class, new()
     {
