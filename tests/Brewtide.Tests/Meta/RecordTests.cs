@@ -1,5 +1,5 @@
-using System.Globalization;
 using Brewtide.Data;
+using Brewtide.Framework;
 using Brewtide.Meta;
 
 namespace Brewtide.Tests.Meta;
@@ -48,35 +48,31 @@ public sealed class RecordTests
     }
 
     [Theory]
-    [InlineData("en-GB", "21,460", "4.2", "3.5")]
-    [InlineData("de-DE", "21.460", "4,2", "3,5")]
+    [InlineData("en", "21,460", "4.2", "3.5")]
+    [InlineData("de", "21.460", "4,2", "3,5")]
+    [InlineData("fr", "21\u00A0460", "4,2", "3,5")]
     public void StatisticsGroupTheirCountsAndRoundTheirMeasuresInThePlayersLanguage(
         string language, string served, string satisfaction, string fastest)
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language);
-        try
+        using var game = Maps.Start(options: new() { Save = save => Speak(save, language) });
+        foreach (var prefix in new[] { "", "VENUE0_" })
         {
-            using var game = Maps.Start(day: 13);
-            foreach (var prefix in new[] { "", "VENUE0_" })
-            {
-                Save.SetStatValue(prefix + "STATS_CUSTOMERS_SERVED", 21_460);
-                Save.SetStatValueFloat(prefix + "STATS_AVERAGE_SATISFACTION", 25 / 6f);
-                Save.SetStatValueFloat(prefix + "STATS_FASTEST_SERVE_TIME", 3.45f);
-            }
+            Save.SetStatValue(prefix + "STATS_CUSTOMERS_SERVED", 21_460);
+            Save.SetStatValueFloat(prefix + "STATS_AVERAGE_SATISFACTION", 25 / 6f);
+            Save.SetStatValueFloat(prefix + "STATS_FASTEST_SERVE_TIME", 3.45f);
+        }
 
-            game.Open<StatsFrame>("Statistics");
-            game.Wait(1);
-            var rows = Scene.FindAll<StatsItem>().ToDictionary(row => row.categoryText.Key, row => row.scoreText.Text);
-            Assert.Equal(
-                (served, satisfaction, fastest),
-                (rows["Stats.CustomersServed"], rows["Stats.AverageSatisfaction"], rows["Stats.FastestServeTime"]));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        game.Open<StatsFrame>("Statistics");
+        game.Wait(1);
+        var rows = Scene.FindAll<StatsItem>().ToDictionary(row => row.categoryText.Key, row => row.scoreText.Text);
+        Assert.Equal(
+            (served, satisfaction, fastest),
+            (rows["Stats.CustomersServed"], rows["Stats.AverageSatisfaction"], rows["Stats.FastestServeTime"]));
     }
+
+    /// <summary>Chooses the game's language, which need not be the device's.</summary>
+    internal static void Speak(PlayerSaveData save, string language) =>
+        save.SetStringValueForKey(LocalizationManager.LanguageKey, language);
 
     [Theory]
     [InlineData(999, "999")]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
@@ -228,25 +227,21 @@ public sealed class DayScreenTests
     [Fact]
     public void TheEvaluationGroupsItsFiguresInThePlayersLanguage()
     {
-        var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-        try
+        using var game = Days.Start(options: new()
         {
-            using var game = Days.Start(options: new() { Save = save => save.EarnCoins(1_234_000) });
-            Director.Earn(21_460, 1_500);
-            Director.StartOutro();
-            var results = game.WaitForEvaluation();
-            game.Wait(4);
+            Save = save =>
+            {
+                save.EarnCoins(1_234_000);
+                Tests.Meta.RecordTests.Speak(save, "de");
+            },
+        });
+        Director.Earn(21_460, 1_500);
+        Director.StartOutro();
+        var results = game.WaitForEvaluation();
+        game.Wait(4);
 
-            Assert.Equal(
-                ("21.470", "1.500", PlayerSaveData.Instance.CurrentCoins.ToString("N0", CultureInfo.CurrentCulture)),
-                (results.earningsRow.value.Text, results.tipsRow.value.Text, results.balanceRow.value.Text));
-            Assert.Matches(@"^1\.2\d\d\.\d\d\d$", results.balanceRow.value.Text);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = culture;
-        }
+        Assert.Equal(("21.470", "1.500"), (results.earningsRow.value.Text, results.tipsRow.value.Text));
+        Assert.Matches(@"^1\.2\d\d\.\d\d\d$", results.balanceRow.value.Text);
     }
 
     private static void AssertHeld(Headless game, bool isHeld)
