@@ -1,3 +1,4 @@
+using Brewtide.Framework;
 using Brewtide.Meta;
 using Brewtide.Shell;
 
@@ -95,10 +96,14 @@ public static class MarketScreens
         return Kit.Page(frame, window.Closable(frame.DidPressBack));
     }
 
-    /// <summary>Two rows of three small tiles.</summary>
+    /// <summary>Two rows of three small tiles; a short last row sits in the middle.</summary>
     internal static Node Grid() =>
-        Ui.Grid(3, new Vector2(PackWidth, MarketTiles.SmallHeight), new Vector2(Kit.Gap, 6))
-            .Named("Grid").Aligned(Anchor.Center).Sized(892, 408);
+        Ui.Box("Grid").With(new CenteredGridLayoutGroup
+        {
+            Columns = 3,
+            CellSize = new(PackWidth, MarketTiles.SmallHeight),
+            Spacing = new(Kit.Gap, 6),
+        }).Aligned(Anchor.Center).Sized(892, 408);
 
     private static Node Tab(string name, string icon) =>
         Kit.Panel(

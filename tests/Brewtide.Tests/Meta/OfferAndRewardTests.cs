@@ -133,6 +133,20 @@ public sealed class OfferAndRewardTests
     }
 
     [Fact]
+    public void TheOfferTilesCentreTheirShortLastRow()
+    {
+        using var game = Maps.Start();
+        BTFrameManager.Instance.Open<OffersFrame>(OfferScreens.OfferTiles);
+        game.Wait(1);
+        var middles = Catalogs.InAppStore.GetOffers()
+            .Select(offer => Aim.MiddleOf(game.WaitFor(offer.productID))).ToList();
+        Assert.Equal(5, middles.Count);
+
+        // Three above, and the two below straddle the middle one of them.
+        Assert.Equal(middles[1].X, (middles[3].X + middles[4].X) / 2, 0.5f);
+    }
+
+    [Fact]
     public void TheInviteTileRemembersTheFriendAndPaysNothingYet()
     {
         using var game = Maps.Start();
