@@ -16,6 +16,8 @@ public sealed class VenueTests
     public void A_venue_is_bought_once_lights_up_and_stays_bought()
     {
         using var game = StartWithIronboarsPrice(coinsOver: 6900, gemsOver: 15);
+        var map = game.WaitForScreen<MapFrame>();
+        Assert.True(map._lockIcon.Node.ActiveSelf);
         var unlock = game.Open<VenueFrame>("Ironboar/Door").panel.unlockPanel.unlockButton.Node;
         var point = Aim.MiddleOf(unlock);
 
@@ -26,6 +28,7 @@ public sealed class VenueTests
         Assert.Equal([true, true, false], venues.Select(venue => venue.darkSprite.Color.A < 0.02f));
         Assert.Single(game.Played, sound => sound.Name == "venue_unlock");
         Assert.True(game.CanTap("IronboarLabel/BoostHolder/Boost"));
+        Assert.Equal((false, true), (map._lockIcon.Node.ActiveSelf, map._playIcon.Node.ActiveSelf));
 
         game.Restart(killed: true);
         game.OpenMap();

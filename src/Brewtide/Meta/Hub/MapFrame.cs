@@ -57,6 +57,7 @@ public sealed partial class MapFrame : MovingFrame
         // The screen that put the header's extras away may have been replaced rather than closed.
         EventManager.Instance?.TriggerEvent(new ToggleCoinHeaderExtrasEvent(show: true));
         CountUpgrades();
+        ChooseQuickPlayVenue();
         ShowUnclaimedAchievements();
         ShowDailyTaskStatus();
     }
