@@ -29,14 +29,6 @@ public static class GuestScreen
             "panel_dark", Ui.Icon("icon_lock", 40).Centered(Anchor.Left, 34), Ui.Text("GuestUI.Locked", Styles.Body.Light())
                 .Stretched(60, 6, 12, 6));
         var action = Ui.Box("Action", buy, locked.Sized(290, 64).Hidden()).Centered(Anchor.Bottom, 0, 36);
-        var details = Details(
-            out var detailsName,
-            out var level,
-            out var bonus,
-            out var story,
-            out var closeDetails,
-            out var detailsAnimator,
-            out var detailsCard);
         var window = Kit.FullWindow(
             "GuestUI.Title",
             Stage(carousel.Stretched(4)).Placed(0, 0, 916, 372),
@@ -45,6 +37,15 @@ public static class GuestScreen
                 .Pinned(Anchor.BottomLeft).As(out var draw),
             Ui.Text("GuestUI.Hint", Styles.Body).Pinned(Anchor.BottomRight).Sized(290, 84),
             banner.At(0, -128).SortedAt(Layers.Page + 2));
+        var details = Details(
+            window.Find("Ribbon")!,
+            out var detailsName,
+            out var level,
+            out var bonus,
+            out var story,
+            out var closeDetails,
+            out var detailsAnimator,
+            out var detailsCard);
 
         var bannerRelay = banner.Add(new GuestBanner());
         var panel = window.Add(new GuestPanel
@@ -119,7 +120,9 @@ public static class GuestScreen
         return Ui.Box("Guest", Ui.Box("Stand", card).At(0, 18).Scaled(0.92f)).With(item);
     }
 
+    /// <summary>The details of one guest, which put away the screen's own ribbon while they show their name.</summary>
     private static Node Details(
+        Node screenRibbon,
         out Label name,
         out Label level,
         out Label bonus,
@@ -142,11 +145,14 @@ public static class GuestScreen
         var details = Kit.Modal("Details", dialog).SortedAt(Layers.PopUp).Hidden();
         var relay = details.Add(new GuestDetails());
         animator = details.Add(new Animator()
-            .On("Show", Appearing(dialog).Fade(details, (0, 0), (0.12f, 1)))
+            .On(
+                "Show",
+                Appearing(dialog).Fade(details, (0, 0), (0.12f, 1)).Fade(screenRibbon, (0, 1), (0.12f, 0)))
             .On(
                 "Hide",
                 new Timeline().Scale(dialog, (0, 1), (0.14f, 0.6f, Ease.In))
-                    .Fade(details, (0, 1), (0.14f, 0)).Call(0.14f, relay.DidHide)));
+                    .Fade(details, (0, 1), (0.14f, 0)).Fade(screenRibbon, (0, 0), (0.1f, 1))
+                    .Call(0.14f, relay.DidHide)));
         return details;
     }
 

@@ -90,13 +90,18 @@ public sealed class GuestTests
             game.Tap(guest.key + "/Stand/Card/Info");
             game.Wait(1);
             Assert.Equal(guest.thumbLocation.assetName, panel.detailPortrait!.image.Sprite?.Name);
+            Assert.Equal(0, ScreenRibbon().Color.A);
             game.Tap("CloseDetails");
             game.Wait(1);
+            Assert.Equal(1, ScreenRibbon().Color.A);
         }
 
         game.Back();
         game.Wait(1);
         Assert.Empty(Loaded());
+
+        // The details carry the guest's name on a ribbon of their own, in the place of the screen's.
+        Image ScreenRibbon() => panel.Node.Find("Ribbon")!.Require<Image>();
     }
 
     [Fact]
