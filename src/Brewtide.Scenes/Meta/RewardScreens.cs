@@ -79,8 +79,7 @@ public static class RewardScreens
                 Kit.Button("Double", "DailyReward.Double", Hue.Green, 290, 72, "icon_video").As(out var watch))
             .Pinned(Anchor.Bottom).As(out var choice),
             Kit.Button("CollectDouble", "DailyReward.Collect", Hue.Green, 290, 72)
-                .Pinned(Anchor.Bottom).As(out var collectDouble),
-            Showcase.Confetti()).At(0, -14);
+                .Pinned(Anchor.Bottom).As(out var collectDouble)).At(0, -14);
         var noAds = Kit.Overlay(
             "NoAds", Kit.Prompt("Sorry", "OffersFrame.NoVideos", Kit.Button("Ok", "Button.OK!").As(out var ok)));
         var frame = new DailyRewardCompleteFrame
@@ -98,7 +97,8 @@ public static class RewardScreens
         collectDouble.OnClick(frame.DidPressBack);
         watch.OnClick(frame.DidPressWatchAd);
         ok.OnClick(frame.DidPressModalClose);
-        return Kit.Page(frame, dialog).With(noAds.SortedAt(Layers.PopUp + 2), new Fanfare());
+        return Kit.Page(frame, Showcase.Celebrating(dialog, 660, 530, Layers.RaisedHeader + 1))
+            .With(noAds.SortedAt(Layers.PopUp + 2), new Fanfare());
     }
 
     [Template]
@@ -132,16 +132,17 @@ public static class RewardScreens
     public static Node DownloadGift() =>
         Gift(new DownloadGameRewardFrame(), "Download", "Button.OK!", Ui.Image("promo_picture").Sized(460, 230));
 
-    private static Node Gift(HubPopUpFrame frame, string name, string buttonKey, Node gift) =>
-        Kit.PopUp(frame, Kit.Dialog(
+    private static Node Gift(HubPopUpFrame frame, string name, string buttonKey, Node gift)
+    {
+        var dialog = Kit.Dialog(
             $"Gift.{name}.Title",
             660,
             520,
             gift.At(0, 84),
             Ui.Text($"Gift.{name}.Body", Styles.LargeBody).At(0, -86).Sized(560, 84),
-            Kit.Button("Collect", buttonKey, Hue.Green, 270, 72).Pinned(Anchor.Bottom).OnClick(frame.DidPressBack),
-            Showcase.Confetti()).At(0, -14))
-        .With(new Fanfare());
+            Kit.Button("Collect", buttonKey, Hue.Green, 270, 72).Pinned(Anchor.Bottom).OnClick(frame.DidPressBack));
+        return Kit.PopUp(frame, Showcase.Celebrating(dialog.At(0, -14), 660, 520, Layers.PopUp + 1)).With(new Fanfare());
+    }
 
     private static Node CalendarDay() =>
         Ui.Box(

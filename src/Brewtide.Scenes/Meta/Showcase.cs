@@ -42,8 +42,19 @@ internal static class Showcase
         return Ui.Box(effect).With(system);
     }
 
-    /// <summary>Confetti that is thrown as its screen opens.</summary>
-    public static Node Confetti() => Ui.Box("Confetti").At(0, 150).With(Effects.Build("Confetti", Layers.PopUp + 1));
+    /// <summary>
+    /// A dialog of this size, with confetti that is thrown from behind its upper corners as its screen opens. The dialog
+    /// is drawn in front, at the order after this one, so that none of the confetti falls across its words.
+    /// </summary>
+    public static Node Celebrating(Node dialog, float width, float height, int order)
+    {
+        var (x, y) = ((width / 2) - 40, (height / 2) - 60);
+        return Ui.Box(
+            "Celebration",
+            Ui.Box("Confetti").At(-x, y).With(Effects.Build("Confetti", order)),
+            Ui.Box("Confetti").At(x, y).With(Effects.Build("Confetti", order)),
+            dialog.SortedAt(order + 1)).Stretched();
+    }
 
     public static AudioSource Sound(this Node node, string clip) => node.Add(new AudioSource { Clip = Sounds.Clip(clip) });
 
