@@ -17,6 +17,7 @@ public sealed class Mixer
     private readonly ConcurrentQueue<string> faults = new();
     private readonly List<Voice> voices = new(MostVoices);
     private float limiterGain = 1;
+    private int opening;
 
     /// <summary>Starts a clip. One that has yet to be decoded is heard a moment later.</summary>
     public Voice Play(AudioClip clip, float gain, bool loop)
@@ -28,11 +29,19 @@ public sealed class Mixer
         }
         else
         {
-            ThreadPool.QueueUserWorkItem(_ => Begin(voice, clip));
+            Interlocked.Increment(ref opening);
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                Begin(voice, clip);
+                Interlocked.Decrement(ref opening);
+            });
         }
 
         return voice;
     }
+
+    /// <summary>Whether a clip that has been played is still being opened, and so is yet to be heard.</summary>
+    public bool IsOpening => Volatile.Read(ref opening) > 0;
 
     /// <summary>Decodes a short clip in the background, so that its first playing is on time.</summary>
     public void Prepare(AudioClip clip)

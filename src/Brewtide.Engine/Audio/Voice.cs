@@ -37,8 +37,8 @@ public sealed class Voice
         channels = sound.Channels;
         framesPerOutput = sound.SampleRate / (float)Mixer.SampleRate;
 
-        // A seamless loop begins in the middle of a wave, so it is eased in.
-        heardGain = HasEnded || Loop ? 0 : Gain;
+        // A seamless loop begins in the middle of a wave, so it is eased in; one paused while it opened is not heard yet.
+        heardGain = HasEnded || Loop || Paused ? 0 : Gain;
     }
 
     internal void End()

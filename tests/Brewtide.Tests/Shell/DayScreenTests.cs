@@ -216,8 +216,10 @@ public sealed class DayScreenTests
             return mixer;
         }
 
+        // The mix is made at once, so a clip that is still being opened would be heard only after it.
         static float Loudness(Mixer mixer, float seconds)
         {
+            Assert.True(SpinWait.SpinUntil(() => !mixer.IsOpening, TimeSpan.FromMinutes(1)));
             var samples = new float[(int)(seconds * Mixer.SampleRate) * Mixer.Channels];
             mixer.Mix(samples);
             return samples.Max(Math.Abs);

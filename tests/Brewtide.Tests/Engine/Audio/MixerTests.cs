@@ -72,6 +72,22 @@ public sealed class MixerTests
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 2 * SteepestSlope);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AVoicePausedWhileItsClipOpensIsHeardOnlyOnceItGoesOn(bool streamed)
+    {
+        var voice = mixer.Play(Fixture("long-tone", streamed), gain: 1, loop: false);
+        voice.Paused = true;
+        Assert.True(SpinWait.SpinUntil(() => !mixer.IsOpening, TimeSpan.FromMinutes(1)));
+        var held = Listen(0.2f).Left;
+        voice.Paused = false;
+        var after = Listen(0.2f).Left;
+
+        Assert.All(held, sample => Assert.Equal(0, sample));
+        Assert.Equal(Level, after[^1000..].Max(), 0.02f);
+    }
+
     [Fact]
     public void ALoopComesRoundOnTimeWhenItsLastBlockIsPadded()
     {
