@@ -63,6 +63,12 @@ public static class Painter
         return new Texture(bitmap);
     }
 
+    /// <summary>
+    /// Once a covered scene is built. Building it leaves as much garbage as the last scene did, and the cover still
+    /// hides the pause.
+    /// </summary>
+    public static void EndLoad() => GiveBackIfCovered();
+
     internal static void EndScene()
     {
         if (IsShown)
@@ -72,10 +78,7 @@ public static class Painter
         }
 
         // A whole scene has just become garbage, and the pause goes unseen.
-        if (IsShown && IsCovered)
-        {
-            ProcessMemory.GiveBack();
-        }
+        GiveBackIfCovered();
     }
 
     private static void Draw(SKCanvas canvas, TimeSpan? patience)
@@ -105,5 +108,13 @@ public static class Painter
         }
 
         return context.EndFrame();
+    }
+
+    private static void GiveBackIfCovered()
+    {
+        if (IsShown && IsCovered)
+        {
+            ProcessMemory.GiveBack();
+        }
     }
 }

@@ -119,6 +119,7 @@ public sealed partial class BTFrameManager : ISceneNavigator
     private IEnumerator<Wait> DidFinishAllLoaders()
     {
         Painter.Rehearse(Shaders.WithPrograms);
+        Painter.EndLoad();
         yield return Wait.Seconds(SettleSeconds);
         while (Painter.IsMakingPixels)
         {
