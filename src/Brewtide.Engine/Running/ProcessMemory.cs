@@ -40,7 +40,7 @@ public static unsafe class ProcessMemory
     }
 
     /// <summary>0 on systems that have another C library.</summary>
-    private static nint FromGnuLibrary(string function) =>
+    internal static nint FromGnuLibrary(string function) =>
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out var library)
         && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;

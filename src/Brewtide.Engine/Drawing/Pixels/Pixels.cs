@@ -101,7 +101,7 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     public Pixels Resized(int width, int height)
     {
         MoveTo(null);
-        using var bitmap = new SKBitmap(Format(width, height));
+        using var bitmap = PageBitmaps.Clear(Format(width, height));
         using var target = bitmap.PeekPixels();
         Image.ScalePixels(target, Smooth);
         return From(bitmap, Scale * bitmap.Width / Width);

@@ -91,10 +91,6 @@ internal abstract class VectorArt(SvgSource source)
 
     public abstract SKBitmap Rasterise(float scale);
 
-    protected static SKBitmap BlankBitmap(Vector2 size, float scale)
-    {
-        var bitmap = new SKBitmap(Pixels.Format((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
-        bitmap.Erase(SKColors.Transparent);
-        return bitmap;
-    }
+    protected static SKBitmap BlankBitmap(Vector2 size, float scale) =>
+        PageBitmaps.Clear(Pixels.Format((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
 }
