@@ -9,7 +9,10 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 192 << 20;
+
+    // What Skia keeps for itself: glyphs, layers and the like. A driver that draws on the processor keeps textures in
+    // the game's own memory, where a loading screen's worth of them would stay long after.
+    private const long TextureCacheBytes = 32 << 20;
 
     // The textures that Skia makes by itself are second copies of pixels, so those not in use are soon let go.
     private const long UnusedTextureMilliseconds = 1000;
