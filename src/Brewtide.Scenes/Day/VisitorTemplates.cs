@@ -95,6 +95,7 @@ public static class VisitorTemplates
                 Gesture("point_left", "point", 0, "fist", -60),
                 Gesture("point_right", "fist", 60, "point", 0),
                 Gesture("point_up", "fist", 60, "point", 32),
+                Gesture("point_up_left", "point", -40, "fist", -60),
                 Gesture("point_down", "fist", 60, "point", -40),
                 Gesture("cheer", "fist", -28, "fist", 28),
                 Gesture("thumbs_up", "fist", 60, "thumb", 0),
