@@ -58,6 +58,7 @@ public static class OptionsScreen
             colorBlindIndicator = colorBlindOn,
             languageDropdown = language,
             changeLanguageModal = askLanguage.Node,
+            changeLanguageText = askLanguage.Message,
             gameVersionText = version,
             playfabIdText = playerId,
             mainMenuButton = title,

@@ -45,6 +45,24 @@ public sealed class OptionsTests
     }
 
     [Fact]
+    public void TheLanguageQuestionNamesTheLanguageChosen()
+    {
+        using var game = Title.Open();
+        game.Tap("Options");
+        game.Tap("Language");
+        game.Tap("日本語");
+        game.WaitFor("LanguageQuestion");
+        var panel = game.WaitForScreen<OptionsFrame>().optsPanel;
+        Assert.Equal("Do you want to switch the game to 日本語?", panel.changeLanguageText.Text);
+
+        game.Tap("No");
+        game.Tap("Language");
+        game.Tap("Deutsch");
+        game.WaitFor("LanguageQuestion");
+        Assert.Equal("Do you want to switch the game to Deutsch?", panel.changeLanguageText.Text);
+    }
+
+    [Fact]
     public void AResetWaitsOutItsWholeCountdownAndThenStartsOver()
     {
         using var game = Title.Open();

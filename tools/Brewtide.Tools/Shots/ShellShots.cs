@@ -23,6 +23,7 @@ public sealed class ShellShots : IShots
         OnTitle(nameof(AboutFrame), "About"),
         OnTitle(nameof(OptionsFrame), "Options"),
         OnTitle(nameof(OptionsFrame) + "-reset", "Options", "ResetData"),
+        OnTitle(nameof(OptionsFrame) + "-language", "Options", "Language", "日本語"),
         OnTitle(nameof(FacebookFrame), "Connect"),
         OnTitle(nameof(FacebookFrame) + "-cancelled", "Connect", "ConnectFacebook", "SheetClose"),
         Opened(nameof(GrantPermissionFrame), () => Screens.ShowGrantPermissions()),

@@ -8,7 +8,10 @@ public sealed partial class OptionsPanel
 {
     public required Dropdown languageDropdown;
     public required Node changeLanguageModal;
+    public required LocalizedLabel changeLanguageText;
     public LanguageList languageList = Catalogs.Languages;
+
+    private const string ChangeLanguageMessage = "Settings.ChangeLanguageMessage";
 
     private LanguageData[] languages = [];
     private string languageSelected = "";
@@ -40,8 +43,12 @@ public sealed partial class OptionsPanel
         SelectSavedLanguage();
     }
 
-    private void AskIfLanguageDiffers() =>
+    private void AskIfLanguageDiffers()
+    {
+        var chosen = Array.Find(languages, language => language.code == languageSelected);
+        changeLanguageText.Show(ChangeLanguageMessage, chosen?.localizedName ?? languageSelected);
         changeLanguageModal.SetActive(languageSelected != LocalizationManager.SavedLanguage);
+    }
 
     private void ListLanguages()
     {
