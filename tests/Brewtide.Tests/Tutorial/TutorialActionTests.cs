@@ -1,4 +1,5 @@
 using Brewtide.Data;
+using Brewtide.Framework;
 using Brewtide.Shell;
 using Brewtide.Tutorial;
 
@@ -32,6 +33,23 @@ public sealed class TutorialActionTests : IDisposable
         var bubble = Show<TextBubbleAction>("TutorialBubble", table + """, "PrimaryText": "Tutorial.Guests.Drawn", "Left": false """);
         Assert.StartsWith(start, bubble.primaryText.Text);
         Assert.Equal((-1, false), (bubble.caretParent.LocalScale.X, bubble.secondaryText.Enabled));
+    }
+
+    [Theory]
+    [InlineData("", 0.5f, 0.5f)]
+    [InlineData(""", "Aim": [0.85, 0.3]""", 0.85f, 0.3f)]
+    public void TheHandPressesWhereItAimsAndStillOpensTheWholeTarget(string aim, float x, float y)
+    {
+        var hand = Show<TutorialPointerAction>("TutorialPointer", """ "Target": "Play" """ + aim);
+        var play = Scene.FindNamed("Play")!;
+
+        // The button grows in as the title opens.
+        game.WaitUntil(() => hand.From is not null && play.WorldArea().Width > 2);
+        var area = play.WorldArea();
+        var finger = hand.From!.Value;
+        Assert.Equal(area.Min.X + (area.Size.X * x), finger.X, 0.01f);
+        Assert.Equal(area.Min.Y + (area.Size.Y * y), finger.Y, 0.01f);
+        Assert.Equal(area, hand.gate.Opening);
     }
 
     [Fact]

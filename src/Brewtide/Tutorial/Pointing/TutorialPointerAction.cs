@@ -4,6 +4,7 @@ namespace Brewtide.Tutorial;
 
 /// <summary>
 /// The hand that shows what to do: it taps on "Target", or carries it to "DropOn". Nothing else can be pressed meanwhile.
+/// "Aim" puts the finger elsewhere than the target's middle, in fractions of it, so that the hand leaves its words to read.
 /// </summary>
 public sealed class TutorialPointerAction : ScreenUIPointAction
 {
@@ -30,6 +31,7 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
 
     private TutorialTarget? target;
     private TutorialTarget? destination;
+    private Vector2 aim = new(0.5f, 0.5f);
     private float elapsed;
 
     /// <summary>The point of the world that the hand presses; null while there is nothing that can be pressed.</summary>
@@ -43,16 +45,18 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
         base.LoadTutorialActionData(data, useSafeArea);
         target = new TutorialTarget(Table.TextForKey("Target") ?? throw new FormatException("The pointer has no \"Target\"."));
         destination = Table.TextForKey("DropOn") is { } name ? new TutorialTarget(name) : null;
+        aim = Table.SizeForKey("Aim") ?? aim;
     }
 
     protected override void OnLateUpdate()
     {
         // While the tutorial catches taps itself, any tap will do.
         var area = target?.Area;
-        var isReachable = area is { } there
-            && (TutorialManager.Current.boxCollider.Enabled || gate.Reaches(target!.Node!, there.Center));
+        var finger = area is { } there ? there.Min + ((there.Max - there.Min) * aim) : default;
+        var isReachable = area is not null
+            && (TutorialManager.Current.boxCollider.Enabled || gate.Reaches(target!.Node!, finger));
         gate.Opening = isReachable ? area : null;
-        From = gate.Opening?.Center;
+        From = isReachable ? finger : null;
         MarkDestination();
 
         if (From is { } from && TouchManager.currentTouch is null)
