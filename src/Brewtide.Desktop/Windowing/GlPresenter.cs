@@ -10,9 +10,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // What Skia keeps for itself: glyphs, layers and the like. A driver that draws on the processor keeps textures in
-    // the game's own memory, where a loading screen's worth of them would stay long after.
-    private const long TextureCacheBytes = 32 << 20;
+    // What Skia keeps for itself, as screens of pixels: layers, glyphs, and copies of pictures that it was given in
+    // memory. A driver that draws on the processor keeps textures in the game's own memory, where a loading screen's
+    // worth of copies would stay long after.
+    private const int ScreensOfTextureCache = 2;
+    private const long LeastTextureCacheBytes = 16 << 20;
 
     // The textures that Skia makes by itself are second copies of pixels, so those not in use are soon let go.
     private const long UnusedTextureMilliseconds = 1000;
@@ -28,7 +30,6 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureCacheBytes);
     }
 
     public string Description => "OpenGL";
@@ -71,6 +72,7 @@ internal sealed unsafe class GlPresenter : IPresenter
                 size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
+            skia.SetResourceCacheLimit(Math.Max(ScreensOfTextureCache * 4L * size.Width * size.Height, LeastTextureCacheBytes));
         }
 
         return surface.Canvas;

@@ -1,7 +1,8 @@
 namespace Brewtide.Engine;
 
 /// <summary>
-/// Owns the pixels of all vector art in the process. Past its bound it drops what is large and long unused.
+/// Owns the pixels of all vector art in the process. Past its bound it drops what is large and long unused, and when a
+/// scene ends, all that is too large for the atlas and is not in use.
 /// </summary>
 internal sealed class PixelCache
 {
@@ -16,6 +17,7 @@ internal sealed class PixelCache
     private readonly List<VectorArt> holders = [];
     private readonly List<Pixels> retired = [];
     private long bound = BoundBytesAtScaleOne;
+    private bool isLeavingScene;
     private long bytes;
     private int framesDrawing;
     private long now = InUseMilliseconds;
@@ -27,8 +29,19 @@ internal sealed class PixelCache
 
     public long Advance(float seconds) => Interlocked.Add(ref now, (long)Math.Ceiling(seconds * 1000));
 
-    /// <summary>Counts nothing as in use until it is drawn or asked for again.</summary>
-    public void EndScene() => Interlocked.Add(ref now, InUseMilliseconds + 1);
+    /// <summary>
+    /// Counts nothing as in use until it is drawn or asked for again. The next trim lets go of every picture that is too
+    /// large for the atlas, not in use and not kept, so that the last scene's backdrops are gone before the next
+    /// scene's are made beside them.
+    /// </summary>
+    public void EndScene()
+    {
+        lock (gate)
+        {
+            Interlocked.Add(ref now, InUseMilliseconds + 1);
+            isLeavingScene = true;
+        }
+    }
 
     public void Store(VectorArt art, Pixels pixels)
     {
@@ -76,11 +89,17 @@ internal sealed class PixelCache
                 return;
             }
 
-            while (bytes > bound && LeastWorthKeeping() is { } art)
+            while (bytes > bound && LeastWorthKeeping(static _ => true) is { } art)
             {
-                holders.Remove(art);
-                Retire(art.Exchange(null)!);
+                Drop(art);
             }
+
+            while (isLeavingScene && LeastWorthKeeping(static pixels => !Atlas.Takes(pixels)) is { } art)
+            {
+                Drop(art);
+            }
+
+            isLeavingScene = false;
 
             foreach (var pixels in retired)
             {
@@ -91,20 +110,26 @@ internal sealed class PixelCache
         }
     }
 
+    private void Drop(VectorArt art)
+    {
+        holders.Remove(art);
+        Retire(art.Exchange(null)!);
+    }
+
     private void Retire(Pixels pixels)
     {
         bytes -= pixels.Bytes;
         retired.Add(pixels);
     }
 
-    private VectorArt? LeastWorthKeeping()
+    private VectorArt? LeastWorthKeeping(Func<Pixels, bool> isDroppable)
     {
         (VectorArt? Art, double Waste) worst = default;
         foreach (var art in holders)
         {
             var age = Now - art.LastUsed;
             var waste = (double)age * art.Current!.Bytes;
-            if (age > InUseMilliseconds && !art.IsKept && waste > worst.Waste)
+            if (age > InUseMilliseconds && !art.IsKept && waste > worst.Waste && isDroppable(art.Current))
             {
                 worst = (art, waste);
             }
