@@ -42,6 +42,12 @@ public sealed class BenchVerb : IVerb
             measure(figures);
         }
 
+        // Last, so that the frame trials' screens count too.
+        if (isWanted("memory"))
+        {
+            Sitting.MeasurePeak(figures);
+        }
+
         return Workbench.Conclude(figures.Failures);
     }
 }

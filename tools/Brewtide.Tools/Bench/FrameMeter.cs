@@ -9,13 +9,17 @@ internal sealed class FrameMeter(GameWindow window, Action<SKCanvas> draw)
 {
     private readonly List<double> milliseconds = [];
     private long bytes;
+    private long bytesOnItsThread;
 
     public int Count => milliseconds.Count;
 
     public double Median => Percentile(50);
 
-    /// <summary>What the frames allocated on their thread, on average.</summary>
+    /// <summary>What the whole process allocated during the frames, on average: the workers' garbage counts too.</summary>
     public double BytesPerFrame => bytes / (double)Count;
+
+    /// <summary>What the frames allocated on their own thread, on average.</summary>
+    public double BytesPerFrameOnItsThread => bytesOnItsThread / (double)Count;
 
     public double Percentile(int percent) => milliseconds.Order().ElementAt((Count - 1) * percent / 100);
 
@@ -23,11 +27,14 @@ internal sealed class FrameMeter(GameWindow window, Action<SKCanvas> draw)
     public void TakeFrame(Runtime? runtime = null)
     {
         window.IgnoreEvents();
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (everywhere, here) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        var start = Stopwatch.GetTimestamp();
         runtime?.Step(Headless.FrameSeconds);
         Redraw();
-        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
-        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        bytesOnItsThread += GC.GetAllocatedBytesForCurrentThread() - here;
+        bytes += GC.GetTotalAllocatedBytes(precise: true) - everywhere;
+        milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
     /// <summary>Draws without counting, which brings the subject back into the processor's caches.</summary>
@@ -36,6 +43,6 @@ internal sealed class FrameMeter(GameWindow window, Action<SKCanvas> draw)
     public void Clear()
     {
         milliseconds.Clear();
-        bytes = 0;
+        bytes = bytesOnItsThread = 0;
     }
 }

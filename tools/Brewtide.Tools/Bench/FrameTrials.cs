@@ -34,7 +34,7 @@ internal sealed class FrameTrials(GameWindow window)
     {
         using var game = EngineScene.Start();
         var frames = Compare("engine", figures, most: 1.25, game, game.Wait, ScreenSeconds);
-        figures.Limit("engine_bytes_per_frame", frames.BytesPerFrame, most: 0);
+        figures.Limit("engine_bytes_per_frame", frames.BytesPerFrameOnItsThread, most: 0);
     }
 
     private void MeasureDay(Figures figures)
@@ -52,6 +52,7 @@ internal sealed class FrameTrials(GameWindow window)
         // What the morning shows is drawn too, as it would be, but is not counted.
         var frames = Compare("busiest_day", figures, most: 1.5, game, Play, MidDayUntil - MidDayFrom, warmUp: MidDayFrom);
         figures.Limit("busiest_day_p99_over_median", frames.Percentile(99) / frames.Median, most: 2);
+        Workbench.PrintFigure("day_bytes_per_frame_on_its_thread", frames.BytesPerFrameOnItsThread);
         figures.Limit("day_bytes_per_frame", frames.BytesPerFrame, most: 1024);
     }
 

@@ -77,10 +77,15 @@ internal sealed class Sitting : IDisposable
 
         var early = PlayDays(SettledDay);
         var late = PlayDays(LastDay - SettledDay);
-        using var process = Process.GetCurrentProcess();
         Workbench.PrintFigure($"memory_mb_day_{SettledDay}", early);
         Workbench.PrintFigure($"memory_mb_day_{LastDay}", late);
         figures.Limit("memory_growth_percent", 100 * (late - early) / early, most: 5);
+    }
+
+    /// <summary>The most that the whole process has held at once, the driver's share included, since it started.</summary>
+    public static void MeasurePeak(Figures figures)
+    {
+        using var process = Process.GetCurrentProcess();
         figures.Limit("peak_memory_mb", process.PeakWorkingSet64 / BytesPerMegabyte, most: 350);
     }
 
