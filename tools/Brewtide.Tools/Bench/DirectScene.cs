@@ -7,7 +7,7 @@ namespace Brewtide.Tools;
 /// <summary>
 /// The <see cref="ReferenceScene"/> in as few Skia calls as it takes, with no engine: the mark to measure against.
 /// </summary>
-internal sealed class DirectScene
+internal sealed class DirectScene : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -67,6 +67,23 @@ internal sealed class DirectScene
         }
     }
 
+    public void Dispose()
+    {
+        background.Dispose();
+        foreach (var flock in (Flock[])[.. kinds, sparks])
+        {
+            flock.Dispose();
+        }
+
+        foreach (var (text, _) in labels)
+        {
+            text.Dispose();
+        }
+
+        letters.Dispose();
+        outline.Dispose();
+    }
+
     private static Vector2 OnCanvas(Vector2 place) => (Area / 2) + new Vector2(place.X, -place.Y);
 
     private static SKImage Rasterise(string sprite, Vector2 size)
@@ -80,7 +97,7 @@ internal sealed class DirectScene
     }
 
     /// <summary>Many copies of one square picture, drawn in a single call.</summary>
-    private sealed class Flock(string sprite, float side, int count)
+    private sealed class Flock(string sprite, float side, int count) : IDisposable
     {
         private readonly SKImage image = Rasterise(sprite, new Vector2(side));
         private readonly SKRect[] parts = [.. Enumerable.Repeat(SKRect.Create(side, side), count)];
@@ -97,5 +114,11 @@ internal sealed class DirectScene
 
         public void Draw(SKCanvas canvas) =>
             canvas.DrawAtlas(image, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
+
+        public void Dispose()
+        {
+            image.Dispose();
+            paint.Dispose();
+        }
     }
 }

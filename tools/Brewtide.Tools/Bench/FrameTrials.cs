@@ -83,8 +83,9 @@ internal sealed class FrameTrials(GameWindow window)
     private FrameMeter Compare(
         string name, Figures figures, double most, Headless game, Action<float> play, float seconds, float warmUp = WarmUpSeconds)
     {
+        using var reference = new DirectScene();
         var frames = new FrameMeter(window, Painter.Draw);
-        var direct = new FrameMeter(window, new DirectScene().Frame);
+        var direct = new FrameMeter(window, reference.Frame);
         game.RunFrame = runtime =>
         {
             frames.TakeFrame(runtime);
