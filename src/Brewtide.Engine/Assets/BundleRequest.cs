@@ -24,8 +24,16 @@ public sealed class BundleRequest : Operation
         LatestFrame.Value = startFrame;
         foreach (var texture in Painter.IsShown && bundle is not null ? WorthMakingAhead(bundle) : [])
         {
-            texture.Prepare();
-            awaited.Push(texture.Art!);
+            if (texture.Art!.IsMadeAhead)
+            {
+                texture.Prepare();
+                awaited.Push(texture.Art);
+            }
+            else
+            {
+                // Its drawing is readied instead, so that its first pixels in the middle of play read no SVG.
+                texture.Art.RequestDrawing();
+            }
         }
     }
 
@@ -48,5 +56,5 @@ public sealed class BundleRequest : Operation
     internal static bool AreComingIn => Time.Frame - LatestFrame.Value <= FramesBetweenRequests;
 
     private static IEnumerable<Texture> WorthMakingAhead(Bundle bundle) =>
-        bundle.Textures.Count > MostPicturesMadeAhead ? [] : bundle.Textures.Where(texture => texture.Art!.IsMadeAhead);
+        bundle.Textures.Count > MostPicturesMadeAhead ? [] : bundle.Textures;
 }

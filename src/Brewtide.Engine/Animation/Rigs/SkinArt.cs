@@ -10,22 +10,56 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
     // Pieces are measured on a coarse picture, with a margin of one coarse pixel that also parts them on the sheet.
     private const int CoarsePixel = 4;
 
+    private readonly Lock layingOut = new();
+    private Sheet? sheet;
+
     /// <summary>By name, once there are pixels: where each is at rest (pixels, y up), and where on the sheet.</summary>
     public Dictionary<string, (Rect Area, Rect Uv)> Pieces { get; private set; } = [];
 
     /// <summary>Skins are large, and few of a bundle's are worn at a time. Each is made as its wearer nears the screen.</summary>
     public override bool IsMadeAhead => false;
 
+    /// <summary>Cuts the pieces apart and records the sheet, from which pixels are made without reading the SVG.</summary>
+    protected override void PrepareDrawing()
+    {
+        lock (layingOut)
+        {
+            sheet ??= LayOut();
+        }
+    }
+
     public override SKBitmap Rasterise(float scale)
+    {
+        lock (layingOut)
+        {
+            sheet ??= LayOut();
+            var bitmap = BlankBitmap(sheet.Size, scale);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(bitmap.Width / sheet.Size.X, bitmap.Height / sheet.Size.Y);
+            canvas.DrawPicture(sheet.Picture);
+            Pieces = sheet.Pieces;
+            return bitmap;
+        }
+    }
+
+    public override void ForgetDrawing()
+    {
+        lock (layingOut)
+        {
+            sheet?.Picture.Dispose();
+            sheet = null;
+        }
+    }
+
+    private Sheet LayOut()
     {
         using var drawing = Source.Parse();
         var groups = drawing.Groups.ToArray();
         var cuts = groups.Length > 0 ? Measure(drawing, groups) : throw new ContentException("it has no pieces");
         var (places, size) = Pack(cuts);
 
-        var bitmap = BlankBitmap(size, scale);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
         var pieces = new Dictionary<string, (Rect, Rect)>();
         foreach (var (i, cut) in cuts.Index().Where(entry => entry.Item.Width > 0))
         {
@@ -40,8 +74,8 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
             pieces[name] = (cut with { Y = -cut.Max.Y }, Rect.Between(uv, uv + (cut.Size / size)));
         }
 
-        Pieces = pieces;
-        return bitmap;
+        PixelCache.Shared.HoldDrawing(this);
+        return new Sheet(recorder.EndRecording(), size, pieces);
     }
 
     /// <summary>Sets the pieces on shelves, tallest first.</summary>
@@ -95,4 +129,7 @@ internal sealed class SkinArt(SvgSource source) : VectorArt(source)
             return Rect.Between(corner + (ink.Min * CoarsePixel), corner + (ink.Max * CoarsePixel));
         });
     }
+
+    /// <summary>The pieces laid out at one pixel to a unit, as drawing calls.</summary>
+    private sealed record Sheet(SKPicture Picture, Vector2 Size, Dictionary<string, (Rect Area, Rect Uv)> Pieces);
 }

@@ -2,7 +2,8 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// Owns the pixels of all vector art in the process. Past its bound it drops what is large and long unused, and when a
-/// scene ends, all that is too large for the atlas and is not in use.
+/// scene ends, all that is too large for the atlas and is not in use, and every drawing that was readied for making
+/// pixels again.
 /// </summary>
 internal sealed class PixelCache
 {
@@ -16,6 +17,7 @@ internal sealed class PixelCache
     private readonly Lock gate = new();
     private readonly List<VectorArt> holders = [];
     private readonly List<Pixels> retired = [];
+    private readonly HashSet<VectorArt> drawingsHeld = [];
     private long bound = BoundBytesAtScaleOne;
     private bool isLeavingScene;
     private long bytes;
@@ -32,14 +34,32 @@ internal sealed class PixelCache
     /// <summary>
     /// Counts nothing as in use until it is drawn or asked for again. The next trim lets go of every picture that is too
     /// large for the atlas, not in use and not kept, so that the last scene's backdrops are gone before the next
-    /// scene's are made beside them.
+    /// scene's are made beside them. The readied drawings go at once.
     /// </summary>
     public void EndScene()
     {
+        VectorArt[] drawings;
         lock (gate)
         {
             Interlocked.Add(ref now, InUseMilliseconds + 1);
             isLeavingScene = true;
+            drawings = [.. drawingsHeld];
+            drawingsHeld.Clear();
+        }
+
+        // Outside the gate, which a worker that is laying one out asks for while it holds that art's own lock.
+        foreach (var art in drawings)
+        {
+            art.ForgetDrawing();
+        }
+    }
+
+    /// <summary>Notes art that keeps a readied drawing, which the scene's end lets go of.</summary>
+    public void HoldDrawing(VectorArt art)
+    {
+        lock (gate)
+        {
+            drawingsHeld.Add(art);
         }
     }
 

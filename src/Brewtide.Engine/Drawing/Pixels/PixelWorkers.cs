@@ -61,7 +61,16 @@ internal sealed class PixelWorkers
                 // A job is certain to be there, but another worker can take it from the queue looked at next.
             }
 
-            job.Art.Make(job.Scale);
+            // A scale of nought asks only for the drawing.
+            if (job.Scale > 0)
+            {
+                job.Art.Make(job.Scale);
+            }
+            else
+            {
+                job.Art.ReadyDrawing();
+            }
+
             Interlocked.Decrement(ref unfinished);
             lock (jobEnded)
             {

@@ -79,17 +79,53 @@ internal abstract class VectorArt(SvgSource source)
             }
             catch (Exception error)
             {
-                fault = $"{Source.File}: {error.Message}";
+                Note(error);
             }
 
             requestedScale = 0;
         }
     }
 
+    /// <summary>Has a worker ready what making pixels takes, short of the pixels, so that making them reads no SVG.</summary>
+    public void RequestDrawing()
+    {
+        if (fault is null)
+        {
+            PixelWorkers.Shared.Add(this, 0, urgent: false);
+        }
+    }
+
+    /// <summary>Readies the drawing on this thread. What goes wrong is noted as making the pixels would note it.</summary>
+    public void ReadyDrawing()
+    {
+        lock (making)
+        {
+            try
+            {
+                PrepareDrawing();
+            }
+            catch (Exception error)
+            {
+                Note(error);
+            }
+        }
+    }
+
+    /// <summary>Lets go of a drawing that has been readied. It is readied again when pixels are next wanted.</summary>
+    public virtual void ForgetDrawing()
+    {
+    }
+
     /// <summary>For the cache alone, which owns the pixels. Returns those held before.</summary>
     public Pixels? Exchange(Pixels? pixels) => Interlocked.Exchange(ref current, pixels);
 
     public abstract SKBitmap Rasterise(float scale);
+
+    protected virtual void PrepareDrawing()
+    {
+    }
+
+    private void Note(Exception error) => fault = $"{Source.File}: {error.Message}";
 
     protected static SKBitmap BlankBitmap(Vector2 size, float scale) =>
         PageBitmaps.Clear(Pixels.Format((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
