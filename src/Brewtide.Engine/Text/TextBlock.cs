@@ -30,7 +30,15 @@ internal sealed class TextBlock
     {
         Glyphs.Clear();
         lineHeight = style.LineHeight;
-        foreach (var span in readTags ? RichText.Parse(text) : [new TextSpan(text, null, null, false)])
+
+        // Most texts have no tags, and need not be read for them.
+        if (!readTags || !text.Contains('<', StringComparison.Ordinal))
+        {
+            ShapeSpan(text, style.Weight, style.Size, null);
+            return;
+        }
+
+        foreach (var span in RichText.Parse(text))
         {
             var size = span.Size ?? style.Size;
             if (span.Sprite is { } sprite)

@@ -101,10 +101,13 @@ internal sealed class TextPicture
         margin = block.Lines.Max(line => line.Size) * look.Shrink * Bleed;
         var pixels = (block.Extent * look.Shrink + new Vector2(2 * margin)) * density;
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
-        surface.Canvas.Scale(density);
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(look.Shrink);
+        // A bitmap's canvas costs the collector far less than a surface's.
+        using var bitmap = new SKBitmap(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(density);
+        canvas.Translate(margin, margin);
+        canvas.Scale(look.Shrink);
 
         var runs = Compose(block);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -114,8 +117,8 @@ internal sealed class TextPicture
             foreach (var (blob, glyph) in runs)
             {
                 paint.StrokeWidth = glyph.Size * OutlineWidth;
-                surface.Canvas.DrawText(blob, 0, glyph.Size * ShadowDrop, paint);
-                surface.Canvas.DrawText(blob, 0, 0, paint);
+                canvas.DrawText(blob, 0, glyph.Size * ShadowDrop, paint);
+                canvas.DrawText(blob, 0, 0, paint);
             }
         }
 
@@ -123,11 +126,13 @@ internal sealed class TextPicture
         foreach (var (blob, glyph) in runs)
         {
             paint.Color = (glyph.Color ?? look.Color).ToSkia();
-            surface.Canvas.DrawText(blob, 0, 0, paint);
+            canvas.DrawText(blob, 0, 0, paint);
             blob.Dispose();
         }
 
-        image = surface.Snapshot();
+        // The image takes over the bitmap's pixels, which nothing draws on again.
+        bitmap.SetImmutable();
+        image = SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>Sets the lines with their capitals centred in them, as runs of one font, size and colour.</summary>
