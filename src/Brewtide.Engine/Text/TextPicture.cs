@@ -15,12 +15,17 @@ internal sealed class TextPicture
     private const float ShadowDrop = 0.07f;
     private const float Bleed = 0.4f;
 
+    private const int MostGlyphsOnTheStack = 256;
+
     private const float GreatestStretch = 1.25f;
     private const float LongestSide = 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly PerRun<SKPaint> ImagePaint = new(() => new SKPaint());
     private static readonly PerRun<List<(Glyph Glyph, SKPoint At)>> Placed = new(() => []);
+    private static readonly PerRun<SKTextBlobBuilder> Builder = new(() => new SKTextBlobBuilder());
+    private static readonly PerRun<SKFont> RunFont =
+        new(() => new SKFont { Subpixel = true, BaselineSnap = false, Hinting = SKFontHinting.None });
 
     private readonly List<(int Index, Rect Place)> sprites = [];
     private SKImage? image;
@@ -190,15 +195,18 @@ internal sealed class TextPicture
 
     private static SKTextBlob ToBlob(ReadOnlySpan<(Glyph Glyph, SKPoint At)> run)
     {
-        using var font = new SKFont(run[0].Glyph.Face!.Typeface, run[0].Glyph.Size);
-        (font.Subpixel, font.BaselineSnap, font.Hinting) = (true, false, SKFontHinting.None);
-        var (ids, places) = (new ushort[run.Length], new SKPoint[run.Length]);
+        var font = RunFont.Value;
+        (font.Typeface, font.Size) = (run[0].Glyph.Face!.Typeface, run[0].Glyph.Size);
+        var isShort = run.Length <= MostGlyphsOnTheStack;
+        var ids = isShort ? stackalloc ushort[run.Length] : new ushort[run.Length];
+        var places = isShort ? stackalloc SKPoint[run.Length] : new SKPoint[run.Length];
         for (var i = 0; i < run.Length; i++)
         {
             (ids[i], places[i]) = (run[i].Glyph.Id, run[i].At);
         }
 
-        using var builder = new SKTextBlobBuilder();
+        // Building hands the runs over, and leaves the builder empty for the next text.
+        var builder = Builder.Value;
         builder.AddPositionedRun(ids, font, places);
         return builder.Build()!;
     }
