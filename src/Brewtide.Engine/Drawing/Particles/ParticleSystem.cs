@@ -127,6 +127,10 @@ public sealed partial class ParticleSystem : Renderer, ITinted
             IsEmitting = hasPlayed = true;
             playedFrom = now + Effect.Delay - (Effect.Prewarm && ParticleCount == 0 ? Effect.Life.Max : 0);
             emitted = rounds = 0;
+
+            // Room for as many as live at once, so that a new effect's list does not grow by steps as it fills.
+            var flowing = Effect.Loops ? Effect.Life.Max : Math.Min(Effect.Life.Max, Effect.Duration);
+            particles.EnsureCapacity((int)Math.Min(Effect.Burst + MathF.Ceiling(Effect.Rate * flowing), MostParticles));
         }
     }
 
