@@ -11,7 +11,6 @@ public sealed class JellyBouncer : Component
     public float bounceGrowth = 0.7f;
 
     private Routine? bounceRoutine;
-    private Routine? innerBounce;
 
     /// <summary>The seconds by which one step overshot, which the next makes up for.</summary>
     private float remainder;
@@ -25,7 +24,6 @@ public sealed class JellyBouncer : Component
     public void StopBounce()
     {
         bounceRoutine?.Stop();
-        innerBounce?.Stop();
     }
 
     /// <summary>Holds still at a larger size, as a station does while something is held over it.</summary>
@@ -42,31 +40,49 @@ public sealed class JellyBouncer : Component
         return bounceRoutine = StartRoutine(bounce);
     }
 
+    // Each squash is a part of the bounce's own routine, as a routine of its own would be garbage at every swing.
     private IEnumerator<Wait> BounceFrom()
     {
         var (scaleOffset, bounceScale) = (maxScaleOffset, startBounceScale);
-        yield return Squash(-scaleOffset, bounceScale);
+        foreach (var step in Squash(-scaleOffset, bounceScale))
+        {
+            yield return step;
+        }
+
         for (var up = true; scaleOffset > SmallestSwing; up = !up)
         {
-            yield return Squash(up ? scaleOffset : -scaleOffset, bounceScale / 2);
+            foreach (var step in Squash(up ? scaleOffset : -scaleOffset, bounceScale / 2))
+            {
+                yield return step;
+            }
+
             scaleOffset *= scaleGrowth;
             bounceScale *= bounceGrowth;
             yield return Wait.Frame;
         }
 
-        yield return Squash(0, bounceScale);
+        foreach (var step in Squash(0, bounceScale))
+        {
+            yield return step;
+        }
     }
 
     private IEnumerator<Wait> MiniBounceRoutine(float offset, float bounceRate)
     {
-        yield return Squash(offset, bounceRate);
-        yield return Squash(0, bounceRate);
+        foreach (var step in Squash(offset, bounceRate))
+        {
+            yield return step;
+        }
+
+        foreach (var step in Squash(0, bounceRate))
+        {
+            yield return step;
+        }
     }
 
-    private Routine Squash(float offset, float rate) =>
-        innerBounce = StartRoutine(AnimateTo(1 + offset, 1 - offset, rate));
+    private IEnumerable<Wait> Squash(float offset, float rate) => AnimateTo(1 + offset, 1 - offset, rate);
 
-    private IEnumerator<Wait> AnimateTo(float xScale, float yScale, float progressScale)
+    private IEnumerable<Wait> AnimateTo(float xScale, float yScale, float progressScale)
     {
         var (start, end) = (Node.LocalScale, new Vector3(xScale, yScale, 1));
         var progress = remainder * progressScale;
