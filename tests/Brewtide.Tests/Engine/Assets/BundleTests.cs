@@ -52,6 +52,35 @@ public sealed class BundleTests
     }
 
     [Fact]
+    public void ASkinThatItsBundleReadiedIsDrawnWholeAndAgainFinerOnceItsSceneHasEnded()
+    {
+        using var studio = new Studio(
+            draws: true,
+            ("art/folk/puppet.svg", Markup(
+                "-32 -160 160 160",
+                $"<g id='torso'>{Box(-32, -128, 64, 128, "#f00")}</g><g id='arm'>{Box(0, -144, 128, 32, "#0f0")}</g>",
+                "data-rig='puppet'")),
+            ("rigs/puppet.json", """
+                { "bundle": "folk", "defaultSkin": "puppet",
+                  "bones": [{ "name": "body", "pivot": [0, 0] }, { "name": "arm", "parent": "body", "pivot": [0, -128] }],
+                  "slots": [{ "name": "torso", "bone": "body" }, { "name": "arm", "bone": "arm" }] }
+                """));
+        var request = Bundle.Load("folk");
+        studio.Game.Step();
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone && !Painter.IsMakingPixels, TimeSpan.FromMinutes(1)));
+        Add(new RigRenderer("puppet"));
+        studio.Sees((0, 0.5f, Red), (0.7f, 1, Green), (1.3f, 1, Color.Black));
+
+        // The new scene lets go of the readied drawing, and shows the skin so large that it is made again.
+        Templates.ReplaceScene("Larger", () => [Camera.Build()]);
+        Scene.Load("Larger");
+        studio.Game.Step();
+        var larger = Add(new RigRenderer("puppet"));
+        (larger.LocalScale, larger.LocalPosition) = (new Vector3(3), new Vector3(0, -2, 0));
+        studio.Sees((0, -0.5f, Red), (2.1f, 1, Green), (3.9f, 1, Color.Black));
+    }
+
+    [Fact]
     public void TheCheckListsEveryFaultOfArtRigsAndEffectsWithItsFile()
     {
         const string Bones = """ "bundle": "a", "defaultSkin": "cup", "slots": [], "bones": [{ "name": "b", "pivot": [0, 0] }] """;
