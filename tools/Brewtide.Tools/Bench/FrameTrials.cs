@@ -15,6 +15,7 @@ internal sealed class FrameTrials(GameWindow window)
     private const int DirectFramesPerTurn = 10;
     private const float WarmUpSeconds = 3;
     private const float ScreenSeconds = 10;
+    private const int FramesPerGlimpse = 20;
 
     // The shop has filled by the first of these, and is still open at the second.
     private const float MidDayFrom = 25;
@@ -23,10 +24,22 @@ internal sealed class FrameTrials(GameWindow window)
     public (string Name, Action<Figures> Measure)[] All =>
         [("engine", MeasureEngine), ("day", MeasureDay), ("map", MeasureMap), ("shop", MeasureShop)];
 
-    private static Headless StartIn(string scene)
+    /// <summary>
+    /// Shows a frame now and then on the way to the scene, as a player's window would show them all. Drawing is what lets
+    /// the pictures of the scenes passed through go, so that the trial does not start with theirs held beside its own.
+    /// </summary>
+    private Headless StartIn(string scene)
     {
         var game = Headless.Start(Veteran.Options);
-        game.RunFrame = Veteran.StepUnseen;
+        game.RunFrame = runtime =>
+        {
+            Veteran.StepUnseen(runtime);
+            if (Time.Frame % FramesPerGlimpse == 0)
+            {
+                window.IgnoreEvents();
+                window.Show(Painter.Draw);
+            }
+        };
         return game.GoTo(scene);
     }
 
