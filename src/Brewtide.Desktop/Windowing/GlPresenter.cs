@@ -83,6 +83,11 @@ internal sealed unsafe class GlPresenter : IPresenter
         skia.Flush();
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
         SDL_GL_SwapWindow(window);
+
+        // A driver that draws on the processor holds all that it was told for a frame, megabytes on a busy one, until
+        // the next frame starts. Starting it now with a clear lets that go while the game is between frames.
+        surface?.Canvas.Clear();
+        skia.Flush();
     }
 
     public void Dispose()
