@@ -67,8 +67,9 @@ internal sealed class Sitting : IDisposable
         {
             for (var day = 0; day < days; day++)
             {
+                // The map shows a tip card in place of an ad now and then, which a player closes.
                 game.GoTo(SceneNames.Map).Wait(3);
-                game.GoTo(SceneNames.Game);
+                game.CloseSheets().GoTo(SceneNames.Game);
                 bot.PlayDay();
             }
 

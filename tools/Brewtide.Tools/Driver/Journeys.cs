@@ -8,6 +8,10 @@ namespace Brewtide.Tools;
 public static class Journeys
 {
     private const float LongestJourneySeconds = 30;
+    private const float SheetClosingSeconds = 0.2f;
+
+    /// <summary>The card that stands in for one of a phone's own screens, such as an ad, while one is open.</summary>
+    public static Node? OpenSheet => Scene.Roots.FirstOrDefault(root => root.Name == "Sheet");
 
     /// <summary>Starts the game, boots to the title and goes on to this scene, until its overlay is gone.</summary>
     public static Headless StartIn(string scene, HeadlessOptions? options = null)
@@ -44,6 +48,18 @@ public static class Journeys
         }
 
         return game.WaitForScene(scene);
+    }
+
+    /// <summary>Closes every card that is open, as a player would before going on.</summary>
+    public static Headless CloseSheets(this Headless game)
+    {
+        while (OpenSheet is not null)
+        {
+            game.Back();
+            game.Wait(SheetClosingSeconds);
+        }
+
+        return game;
     }
 
     /// <summary>Waits until the game has got to the scene by itself, and the loading overlay is gone.</summary>

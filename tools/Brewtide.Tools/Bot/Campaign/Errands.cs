@@ -27,8 +27,6 @@ internal sealed class Errands(Headless game)
             ? frame
             : null;
 
-    private static Node? Sheet => Scene.Roots.FirstOrDefault(root => root.Name == "Sheet");
-
     /// <summary>A lesson that lies in wait for the venue's screen leaves the player free until then.</summary>
     private static bool IsLed => TutorialFollower.IsLed && Lesson.State != "waiting";
 
@@ -141,7 +139,7 @@ internal sealed class Errands(Headless game)
     /// <summary>Follows lessons and closes what else is in the way, until the place is reached or a day is ahead.</summary>
     private void Reach(Func<bool> place)
     {
-        bool IsThere() => place() && Sheet is null && !IsLed;
+        bool IsThere() => place() && Journeys.OpenSheet is null && !IsLed;
 
         game.Runtime.MakeCurrent();
         for (var (waited, glances) = (0f, 0); glances < 2 && !IsDayAhead; waited += GlanceSeconds)
@@ -163,13 +161,13 @@ internal sealed class Errands(Headless game)
 
     private void ClearTheWay()
     {
-        if (Sheet is not null)
+        if (Journeys.OpenSheet is not null)
         {
             game.Back();
         }
         else if (IsLed)
         {
-            game.FollowTutorial(until: () => Sheet is not null || IsDayAhead || !IsLed);
+            game.FollowTutorial(until: () => Journeys.OpenSheet is not null || IsDayAhead || !IsLed);
         }
         else if (Shown is EvalFrame)
         {
