@@ -15,9 +15,11 @@ public sealed class Mixer
 
     private readonly ConcurrentQueue<Voice> starting = new();
     private readonly ConcurrentQueue<string> faults = new();
+    private readonly ConcurrentQueue<AudioClip> preparing = new();
     private readonly List<Voice> voices = new(MostVoices);
     private float limiterGain = 1;
     private int opening;
+    private int isPreparing;
 
     /// <summary>Starts a clip. One that has yet to be decoded is heard a moment later.</summary>
     public Voice Play(AudioClip clip, float gain, bool loop)
@@ -48,7 +50,11 @@ public sealed class Mixer
     {
         if (clip is { File: not null, IsStreamed: false, OpensAtOnce: false })
         {
-            ThreadPool.QueueUserWorkItem(_ => TryOpen(clip)?.Dispose());
+            preparing.Enqueue(clip);
+            if (Interlocked.Exchange(ref isPreparing, 1) == 0)
+            {
+                ThreadPool.QueueUserWorkItem(_ => PrepareQueued());
+            }
         }
     }
 
@@ -82,6 +88,24 @@ public sealed class Mixer
         }
 
         Limit(frames);
+    }
+
+    /// <summary>
+    /// One clip at a time. A catalog names dozens at once, and decoders side by side are alive at more collections,
+    /// whose garbage then stays until the next full one.
+    /// </summary>
+    private void PrepareQueued()
+    {
+        do
+        {
+            while (preparing.TryDequeue(out var clip))
+            {
+                TryOpen(clip)?.Dispose();
+            }
+
+            Volatile.Write(ref isPreparing, 0);
+        }
+        while (!preparing.IsEmpty && Interlocked.Exchange(ref isPreparing, 1) == 0);
     }
 
     private void Begin(Voice voice, AudioClip clip)

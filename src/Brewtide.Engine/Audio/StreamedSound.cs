@@ -21,6 +21,9 @@ internal sealed class StreamedSound : ISoundReader
 
     public int Channels => decoder.Channels;
 
+    /// <summary>The samples of all channels together.</summary>
+    public long Length => length;
+
     // The decoder runs past the end of some files, into the padding of their last block: a gap in a loop.
     public int Read(Span<float> samples)
     {
