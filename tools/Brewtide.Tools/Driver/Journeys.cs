@@ -9,6 +9,7 @@ public static class Journeys
 {
     private const float LongestJourneySeconds = 30;
     private const float SheetClosingSeconds = 0.2f;
+    private const int MostSheetsAtOnce = 10;
 
     /// <summary>The card that stands in for one of a phone's own screens, such as an ad, while one is open.</summary>
     public static Node? OpenSheet => Scene.Roots.FirstOrDefault(root => root.Name == "Sheet");
@@ -53,8 +54,13 @@ public static class Journeys
     /// <summary>Closes every card that is open, as a player would before going on.</summary>
     public static Headless CloseSheets(this Headless game)
     {
-        while (OpenSheet is not null)
+        for (var closed = 0; OpenSheet is not null; closed++)
         {
+            if (closed == MostSheetsAtOnce)
+            {
+                throw new DriverException($"A card stays open after {closed} presses of the back key.");
+            }
+
             game.Back();
             game.Wait(SheetClosingSeconds);
         }
