@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Brewtide.Engine;
 
-/// <summary>A finished image and what is derived from it for drawing. Any thread may draw it while it is in memory.</summary>
+/// <summary>
+/// A finished image and what is derived from it for drawing. Any thread may draw it while it is in memory, and what is
+/// derived is made once, whichever thread asks first.
+/// </summary>
 internal sealed class Pixels(SKImage image, float scale) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -30,9 +33,9 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     public long Bytes => 4L * Width * Height;
 
     /// <summary>The image over texture coordinates from 0 to 1, v up.</summary>
-    public SKShader Clamped => clamped ??= ToShader(Image, SKShaderTileMode.Clamp);
+    public SKShader Clamped => clamped ?? Publish(ref clamped, ToShader(Image, SKShaderTileMode.Clamp));
 
-    public SKShader Repeating => repeating ??= ToShader(Image, SKShaderTileMode.Repeat);
+    public SKShader Repeating => repeating ?? Publish(ref repeating, ToShader(Image, SKShaderTileMode.Repeat));
 
     public static SKImageInfo Format(int width, int height) =>
         new(Math.Max(width, 1), Math.Max(height, 1), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -92,7 +95,7 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
         var pixels = this;
         while (pixels.Scale > shownScale * MostTexelsPerPixel && Math.Min(pixels.Width, pixels.Height) >= SmallestSide)
         {
-            pixels = pixels.half ??= pixels.Resized((pixels.Width + 1) / 2, (pixels.Height + 1) / 2);
+            pixels = pixels.half ?? Publish(ref pixels.half, pixels.Resized((pixels.Width + 1) / 2, (pixels.Height + 1) / 2));
         }
 
         return pixels;
@@ -111,6 +114,22 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     {
         half?.Dispose();
         ReleaseImage();
+    }
+
+    /// <summary>
+    /// Sets a field that was empty, unless another thread has set it meanwhile, and returns what it holds. What lost is
+    /// let go at once, as nothing else would: a lost half would keep its pages until the collector came across it.
+    /// </summary>
+    private static T Publish<T>(ref T? field, T made)
+        where T : class, IDisposable
+    {
+        if (Interlocked.CompareExchange(ref field, made, null) is { } earlier)
+        {
+            made.Dispose();
+            return earlier;
+        }
+
+        return made;
     }
 
     private static bool IsOpaque(SKBitmap bitmap) =>
