@@ -12,6 +12,7 @@ internal static class Veteran
     {
         Size = ReferenceScene.Size,
         Draws = true,
+        Records = false,
         Save = save =>
         {
             save.BuyEveryUpgrade();

@@ -216,14 +216,21 @@ public sealed partial class Headless : IDisposable
         var platform = new DesktopOptions { CloudFile = Options.CloudFile, Offline = Options.Offline };
         Runtime = Game.Start(host, new GameOptions { FirstScene = Options.Scene, Platform = platform });
         Services.Current = Options.Services?.Invoke(Services.Current) ?? Services.Current;
-        Sounds.Started += (clip, level) => sounds.Add(new PlayedSound(clip.Name, level));
+        if (Options.Records)
+        {
+            Sounds.Started += (clip, level) => sounds.Add(new PlayedSound(clip.Name, level));
+        }
     }
 
     private void ShowFirstScene() => Step(Options.Scene is null ? 0 : 1);
 
     private void Record(LogEntry entry)
     {
-        log.Add(entry);
+        if (Options.Records)
+        {
+            log.Add(entry);
+        }
+
         if (entry.Level == LogLevel.Failure)
         {
             failures.Add(entry);

@@ -26,6 +26,12 @@ public sealed record HeadlessOptions
     /// <summary>Its frames will be drawn into a window, so pixels are made ahead of need.</summary>
     public bool Draws { get; init; }
 
+    /// <summary>
+    /// Keeps every line of the log and every sound played, for <see cref="Headless.Logged"/> and
+    /// <see cref="Headless.Played"/>. A sitting of many days that reads neither goes without, as the game itself does.
+    /// </summary>
+    public bool Records { get; init; } = true;
+
     /// <summary>None is a temporary one.</summary>
     public string? DataFolder { get; init; }
 
