@@ -26,6 +26,9 @@ public sealed partial class DrawContext
         Use(null, SKBlendMode.SrcOver);
         atlas.Dispose();
         backdrop.Dispose();
+
+        // The run's last scene ends with it, so a run that comes after does not start beside its pictures.
+        PixelCache.Shared.EndScene();
     };
 
     /// <summary>How many real pixels one local unit covers, along each local axis.</summary>
