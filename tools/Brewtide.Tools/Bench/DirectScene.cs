@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 using static Brewtide.Tools.ReferenceScene;
 
 namespace Brewtide.Tools;
@@ -11,7 +10,7 @@ internal sealed class DirectScene : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly SKImage background = Rasterise(Background, Area);
+    private SKImage background = Rasterise(Background, Area);
     private readonly Flock[] kinds = [.. Kinds.Select(kind => new Flock(kind, SpriteSide, SpritesOfAKind))];
     private readonly Flock sparks = new(Spark, SparkSide, Sparks);
     private readonly List<(SKTextBlob Text, Vector2 Start)> labels = [];
@@ -40,6 +39,11 @@ internal sealed class DirectScene : IDisposable
     public void Frame(SKCanvas canvas)
     {
         seconds += Headless.FrameSeconds;
+        if (canvas.Context is GRContext card && !background.IsTextureBacked)
+        {
+            MoveTo(card);
+        }
+
         canvas.DrawImage(background, 0, 0, Smooth);
         for (var kind = 0; kind < kinds.Length; kind++)
         {
@@ -86,20 +90,38 @@ internal sealed class DirectScene : IDisposable
 
     private static Vector2 OnCanvas(Vector2 place) => (Area / 2) + new Vector2(place.X, -place.Y);
 
+    /// <summary>The engine only makes the pixels, once, which no frame waits for.</summary>
     private static SKImage Rasterise(string sprite, Vector2 size)
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(Content.PathOf($"art/{Art.BundleOf(sprite)}/{sprite}.svg"))!;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        var png = Art.Texture(sprite).Scaled((int)size.X, (int)size.Y).EncodePng();
+        using var image = SKImage.FromEncodedData(png);
+        return image.ToRasterImage(ensurePixelData: true);
+    }
+
+    /// <summary>
+    /// Keeps the pictures on the graphics card, as the engine does its own, and not a second copy in memory beside
+    /// the one that Skia would make to draw them.
+    /// </summary>
+    private void MoveTo(GRContext card)
+    {
+        background = Moved(background, card);
+        foreach (var flock in (Flock[])[.. kinds, sparks])
+        {
+            flock.MoveTo(card);
+        }
+    }
+
+    private static SKImage Moved(SKImage image, GRContext card)
+    {
+        var moved = image.ToTextureImage(card, mipmapped: false, budgeted: false);
+        image.Dispose();
+        return moved;
     }
 
     /// <summary>Many copies of one square picture, drawn in a single call.</summary>
     private sealed class Flock(string sprite, float side, int count) : IDisposable
     {
-        private readonly SKImage image = Rasterise(sprite, new Vector2(side));
+        private SKImage image = Rasterise(sprite, new Vector2(side));
         private readonly SKRect[] parts = [.. Enumerable.Repeat(SKRect.Create(side, side), count)];
         private readonly SKRotationScaleMatrix[] places = new SKRotationScaleMatrix[count];
         private readonly SKColor[] colors = new SKColor[count];
@@ -111,6 +133,8 @@ internal sealed class DirectScene : IDisposable
             places[index] = SKRotationScaleMatrix.CreateDegrees(1, -degrees, point.X, point.Y, side / 2, side / 2);
             colors[index] = SKColors.White.WithAlpha((byte)(alpha * byte.MaxValue));
         }
+
+        public void MoveTo(GRContext card) => image = Moved(image, card);
 
         public void Draw(SKCanvas canvas) =>
             canvas.DrawAtlas(image, parts, places, colors, SKBlendMode.Modulate, Smooth, paint);
