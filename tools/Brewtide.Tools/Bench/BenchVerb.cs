@@ -37,15 +37,21 @@ public sealed class BenchVerb : IVerb
             }
         }
 
-        foreach (var (_, measure) in new FrameTrials(window).All.Where(trial => isWanted(trial.Name)))
+        var trials = new FrameTrials(window);
+        foreach (var (_, measure) in trials.OfTheGame.Where(trial => isWanted(trial.Name)))
         {
             measure(figures);
         }
 
-        // Last, so that the frame trials' screens count too.
+        // After the game's frame trials, so that their screens count too. The engine's trial shows no game.
         if (isWanted("memory"))
         {
             Sitting.MeasurePeak(figures);
+        }
+
+        if (isWanted(trials.OfTheEngine.Name))
+        {
+            trials.OfTheEngine.Measure(figures);
         }
 
         return Workbench.Conclude(figures.Failures);

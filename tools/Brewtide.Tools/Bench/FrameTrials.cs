@@ -21,8 +21,12 @@ internal sealed class FrameTrials(GameWindow window)
     private const float MidDayFrom = 25;
     private const float MidDayUntil = 65;
 
-    public (string Name, Action<Figures> Measure)[] All =>
-        [("engine", MeasureEngine), ("day", MeasureDay), ("map", MeasureMap), ("shop", MeasureShop)];
+    /// <summary>The game's own screens.</summary>
+    public (string Name, Action<Figures> Measure)[] OfTheGame =>
+        [("day", MeasureDay), ("map", MeasureMap), ("shop", MeasureShop)];
+
+    /// <summary>The engine, which draws the reference scene itself: no game runs.</summary>
+    public (string Name, Action<Figures> Measure) OfTheEngine => ("engine", MeasureEngine);
 
     /// <summary>
     /// Shows a frame now and then on the way to the scene, as a player's window would show them all. Drawing is what lets
