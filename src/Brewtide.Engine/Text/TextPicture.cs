@@ -51,6 +51,7 @@ internal sealed class TextPicture
         var matrix = canvas.TotalMatrix;
         var onScreen = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         Refresh(block, newLook, onScreen);
+        MoveTo(canvas.Context);
 
         var corner = new SKPoint(topLeft.X - margin, -topLeft.Y - margin);
         if (AreAlike(onScreen, density) && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
@@ -66,6 +67,25 @@ internal sealed class TextPicture
         var size = new SKSize(image!.Width / density, image.Height / density);
         canvas.DrawImage(image, SKRect.Create(corner, size), Smooth, paint);
         context.EndCanvas();
+    }
+
+    /// <summary>
+    /// Keeps the picture where the frame is drawn. On a graphics card it would otherwise be there and in memory too,
+    /// which, for a driver that draws on the processor, is the same memory twice.
+    /// </summary>
+    private void MoveTo(GRRecordingContext? device)
+    {
+        if (image!.IsTextureBacked == device is not null)
+        {
+            return;
+        }
+
+        var moved = device is GRContext card ? image.ToTextureImage(card, mipmapped: false, budgeted: false) : image.ToRasterImage();
+        if (moved is not null && moved != image)
+        {
+            image.Dispose();
+            image = moved;
+        }
     }
 
     private static bool AreAlike(float a, float b) => Math.Abs(a - b) <= b * 0.0002f;
