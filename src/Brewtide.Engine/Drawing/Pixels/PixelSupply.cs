@@ -50,6 +50,7 @@ internal sealed class PixelSupply
     private Pixels? For(VectorArt art, float shownScale)
     {
         art.LastUsed = now;
+        shownScale = art.Source.IsSoft ? Math.Min(shownScale, artScale) : shownScale;
         if (art.Current is { } ready && ready.Scale * BlurryMagnification >= Math.Max(shownScale, artScale))
         {
             return ready;

@@ -26,6 +26,7 @@ internal sealed class SvgSource
             var slice = FourNumbers(root, "data-slice") ?? Vector4.Zero;
             Slice = new Slice(slice.X, slice.Y, slice.Z, slice.W);
             RigName = root.GetAttribute("data-rig");
+            IsSoft = root.GetAttribute("data-soft") == "true";
         }
         catch (Exception error) when (error is XmlException or FormatException or IOException)
         {
@@ -48,6 +49,12 @@ internal sealed class SvgSource
 
     /// <summary>The rig that this is a skin of; null for a sprite.</summary>
     public string? RigName { get; }
+
+    /// <summary>
+    /// A glow or rays, with no fine detail to lose: made no finer than the screen, however much it is enlarged, as a
+    /// finer copy would look the same and take several times the memory.
+    /// </summary>
+    public bool IsSoft { get; }
 
     public string ReadText()
     {

@@ -5,7 +5,8 @@ namespace Brewtide.Engine;
 /// <summary>A drawing whose pixels are made when they are wanted, and may be dropped and made again.</summary>
 internal abstract class VectorArt(SvgSource source)
 {
-    // Small art is made finer than the screen, which keeps it crisp when it turns or sits between pixels.
+    // Small art is made finer than the screen, which keeps it crisp when it turns or sits between pixels. Soft art has
+    // nothing to keep crisp.
     private const float Oversampling = 1.5f;
     private const float OversampledUpToScale = 2f;
     private const float OversampledUpToArea = 320 * 320;
@@ -43,7 +44,7 @@ internal abstract class VectorArt(SvgSource source)
         var size = Source.Size;
         var area = size.X * size.Y;
         var shown = Math.Max(screenScale, Math.Min(screenScale * magnification, MathF.Sqrt(MostMagnifiedTexels / area)));
-        var finer = area <= OversampledUpToArea ? Math.Min(shown * Oversampling, OversampledUpToScale) : 0;
+        var finer = area <= OversampledUpToArea && !Source.IsSoft ? Math.Min(shown * Oversampling, OversampledUpToScale) : 0;
         return Math.Min(Math.Max(shown, finer), LongestSide / Math.Max(size.X, size.Y));
     }
 

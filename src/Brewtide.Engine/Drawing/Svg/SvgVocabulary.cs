@@ -11,7 +11,7 @@ internal static class SvgVocabulary
 
     public static readonly HashSet<string> Attributes =
     [
-        "viewBox", "data-rig", "data-slice", "id", "href", "display", "transform", "opacity", "clip-path", "clip-rule",
+        "viewBox", "data-rig", "data-slice", "data-soft", "id", "href", "display", "transform", "opacity", "clip-path", "clip-rule",
         "d", "points", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry", "x1", "y1", "x2", "y2",
         "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin",
         "stroke-dasharray", "stroke-dashoffset", "gradientUnits", "gradientTransform", "offset", "stop-color", "stop-opacity",

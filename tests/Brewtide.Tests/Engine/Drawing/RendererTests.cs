@@ -69,6 +69,27 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void SoftArtIsNotMadeFinerWhenEnlarged()
+    {
+        using var studio = new Studio();
+        var stripes = string.Concat(Enumerable.Range(0, 32).Select(i => Box(2 * i, 0, 1, 64)));
+        float Shade(string attributes)
+        {
+            var node = Add(new SpriteRenderer { Sprite = Sprite.FromSvg("stripes", Markup("0 0 64 64", stripes, attributes)) });
+            node.LocalScale = new Vector3(4);
+            studio.Game.Picture();
+            var pixel = Camera.Main.WorldToScreen(new Vector2(20.5f / 128, -1));
+            var shade = studio.Game.Picture().GetPixel((int)pixel.X, (int)pixel.Y).R;
+            node.Destroy();
+            return shade;
+        }
+
+        // Just beside a stripe: a copy made for the enlargement is black there, one made for the screen is blurred.
+        Assert.Equal(0, Shade(""), 0.04f);
+        Assert.InRange(Shade("data-soft='true'"), 0.2f, 0.8f);
+    }
+
+    [Fact]
     public void AMaskCutsWhatIsBeneathItEitherWayRound()
     {
         using var studio = new Studio();
