@@ -7,9 +7,7 @@ namespace Brewtide.Desktop;
 /// <summary>Draws through OpenGL.</summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
-    // The frame clips only to rectangles and rounded ones, which Skia does without a stencil. A driver that draws on
-    // the processor would keep one as large as the window in the game's own memory.
-    private const int StencilBits = 0;
+    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
     // What Skia keeps for itself, as screens of pixels: layers, glyphs, and copies of pictures that it was given in
