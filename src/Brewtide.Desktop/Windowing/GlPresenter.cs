@@ -10,11 +10,11 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // What Skia keeps for itself, as screens of pixels: layers, glyphs, and copies of pictures that it was given in
-    // memory. A driver that draws on the processor keeps textures in the game's own memory, where a loading screen's
-    // worth of copies would stay long after.
+    // What Skia keeps for itself, as screens of pixels: layers, and copies of pictures that it was given in memory.
+    // Art and texts are on the card already, so little else comes here. A driver that draws on the processor keeps
+    // textures in the game's own memory, where a loading screen's worth of copies would stay long after.
     private const int ScreensOfTextureCache = 2;
-    private const long LeastTextureCacheBytes = 16 << 20;
+    private const long LeastTextureCacheBytes = 8 << 20;
 
     // The textures that Skia makes by itself are second copies of pixels, so those not in use are soon let go.
     private const long UnusedTextureMilliseconds = 1000;
