@@ -76,7 +76,8 @@ public static class ShopScreen
             Ui.Text("", Styles.Caption.Left()).Stretched(88, 42, TagWidth + 32, 14).Out(out LocalizedLabel boons),
             arrow,
             tag.Node.Pinned(Anchor.Right, 14, 2),
-            Kit.Flag("Shop.New").Scaled(0.83f).Centered(Anchor.BottomLeft, 258, 26).Hidden().As(out var isNew))
+            // Held by its right end just short of the arrow, a longer word grows the flag into the room after the pips.
+            Kit.Flag("Shop.New").Pinned(Anchor.BottomRight, TagWidth + 51, 10).Scaled(0.83f).Hidden().As(out var isNew))
             .Named("Face").Stretched().Tappable();
         var item = new ShopItem
         {
