@@ -62,7 +62,8 @@ public sealed class DayShots : IShots
         return game;
     }
 
-    private static Headless Serve(Headless game, int customers)
+    /// <summary>Counts guests as served and paid for, as if the day had been going for a while.</summary>
+    internal static Headless Serve(Headless game, int customers)
     {
         for (var served = 0; served < customers; served++)
         {

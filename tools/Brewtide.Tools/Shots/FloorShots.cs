@@ -68,7 +68,8 @@ public sealed class FloorShots : IShots
 
     private static void Busy(Headless game)
     {
-        game.OpenShop().Wait(4);
+        // Some guests have paid already, so that the snacks' costs leave the purse in credit.
+        DayShots.Serve(game.OpenShop(), customers: 3).Wait(4);
         if (Floor.IsBakery)
         {
             game.Bake(game.Mix(0, Red, White), "Mould_circle2");
