@@ -169,6 +169,26 @@ public sealed class ShopTests
         }
     }
 
+    [Fact]
+    public void The_new_flag_keeps_clear_of_the_pips_and_the_arrow_in_every_language()
+    {
+        using var game = Shopping(Maps.At());
+        var row = Rows.First(row => row.newText.ActiveInScene && row.expandSign.Node.ActiveInScene);
+
+        foreach (var language in Strings.Languages)
+        {
+            Strings.Language = language;
+            game.Step();
+            var (flag, arrow, pips) =
+                (row.newText.Box().WorldRect, row.expandSign.Node.Box().WorldRect, row.ratingBg.Node.Box().WorldRect);
+
+            // A sliver of row between them, or they look run together.
+            var room = arrow.Width / 8;
+            Assert.True(flag.Max.X + room <= arrow.Min.X, $"In {language} the flag touches the arrow");
+            Assert.True(pips.Max.X + room <= flag.Min.X, $"In {language} the flag touches the pips");
+        }
+    }
+
     private static Headless Shopping(HeadlessOptions options)
     {
         var game = Journeys.StartIn(SceneNames.Map, options);
