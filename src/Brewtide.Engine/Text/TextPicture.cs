@@ -80,8 +80,7 @@ internal sealed class TextPicture
             return;
         }
 
-        var moved = device is GRContext card ? image.ToTextureImage(card, mipmapped: false, budgeted: false) : image.ToRasterImage();
-        if (moved is not null && moved != image)
+        if (Pixels.MovedTo(image, device) is { } moved)
         {
             image.Dispose();
             image = moved;

@@ -68,12 +68,18 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
             return;
         }
 
-        var moved = device is GRContext card ? Image.ToTextureImage(card, mipmapped: false, budgeted: false) : Image.ToRasterImage();
-        if (moved is not null && moved != Image)
+        if (MovedTo(Image, device) is { } moved)
         {
             ReleaseImage();
             (Image, clamped, repeating, isOnDevice) = (moved, null, null, device is not null);
         }
+    }
+
+    /// <summary>A copy of the image on the graphics card, or with null in memory; null when it is there already.</summary>
+    public static SKImage? MovedTo(SKImage image, GRRecordingContext? device)
+    {
+        var moved = device is GRContext card ? image.ToTextureImage(card, mipmapped: false, budgeted: false) : image.ToRasterImage();
+        return moved is not null && moved != image ? moved : null;
     }
 
     /// <summary>From 0 to 1, at texture coordinates; beyond the image it is 0.</summary>
