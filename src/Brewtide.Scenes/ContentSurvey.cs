@@ -5,8 +5,8 @@ using Vexlore.AssetLocation;
 namespace Brewtide.Scenes;
 
 /// <summary>
-/// Finds the pictures, rigs and sounds that the catalogs, effects, rigs, templates and scenes name and the content
-/// lacks, or cannot read. It builds everything once, in a run of its own, so a worker can do it while the game plays.
+/// Finds the fonts of the typeface, and the pictures, rigs and sounds that the catalogs, effects, rigs, templates and
+/// scenes name, that the content lacks or cannot read. It builds everything once, in a run of its own, so a worker can do it while the game plays.
 /// </summary>
 public static class ContentSurvey
 {
@@ -68,6 +68,9 @@ public static class ContentSurvey
                     : $"{file}: there is no {name} in {bundle}");
             }
         }
+
+        findings.AddRange(Fonts.Typeface.Where(font => !Content.Exists(font)).Select(font =>
+            $"{font}: it is missing, and every text is drawn with it"));
 
         foreach (var name in Content.List("rigs", "*.json").Select(Path.GetFileNameWithoutExtension))
         {

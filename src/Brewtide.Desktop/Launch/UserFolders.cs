@@ -51,8 +51,11 @@ public sealed class UserFolders : IDisposable
         {
             if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
             {
+                // Written beside and moved into place, so that a start cut short leaves the whole id or none.
                 id = Guid.NewGuid();
-                File.WriteAllText(file, id.ToString("N"));
+                var written = file + ".tmp";
+                File.WriteAllText(written, id.ToString("N"));
+                File.Move(written, file, overwrite: true);
             }
 
             return id.ToString("N");

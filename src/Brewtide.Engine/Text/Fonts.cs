@@ -13,8 +13,11 @@ public static class Fonts
 
     private static readonly ConcurrentDictionary<string, FontFace> Faces = new();
 
-    private static readonly PerRun<FontFace[]> Main =
-        new(() => [.. Enum.GetValues<FontWeight>().Select(weight => Load($"fonts/Nunito-{weight}.ttf"))]);
+    /// <summary>The files of the game's own typeface, one for each weight, which every text is drawn with.</summary>
+    public static IReadOnlyList<string> Typeface { get; } =
+        [.. Enum.GetValues<FontWeight>().Select(weight => $"fonts/Nunito-{weight}.ttf")];
+
+    private static readonly PerRun<FontFace[]> Main = new(() => [.. Typeface.Select(Load)]);
 
     private static readonly PerRun<Dictionary<string, (FontFace, bool)[]>> Fallbacks = new(() => []);
 

@@ -18,11 +18,11 @@ public sealed class ContentSurveyTests
             File.Copy(file, copy);
         }
 
-        // A kit's picture, a guest's portrait in a catalog, a guest's skin and another's rig, and sounds of a template
+        // A weight of the typeface, a kit's picture, a guest's portrait in a catalog, a guest's skin and another's rig, and sounds of a template
         // and of a catalog.
         string[] removed =
         [
-            "art/ui/kit/tab_on.svg", "art/folk/portraits/daisy/portrait_daisy.svg",
+            "fonts/Nunito-Black.ttf", "art/ui/kit/tab_on.svg", "art/folk/portraits/daisy/portrait_daisy.svg",
             "art/folk/guests/daisy/guest_daisy.svg", "rigs/guest_gregg.json",
             "audio/effects/footstep.ogg", "audio/music/music_vexlo.ogg",
         ];
@@ -33,6 +33,7 @@ public sealed class ContentSurveyTests
 
         var findings = ContentSurvey.Find(content.Path);
 
+        Assert.Contains(findings, found => found.StartsWith("fonts/Nunito-Black.ttf: it is missing"));
         Assert.Contains(findings, found => found.StartsWith("template Market: There is no sprite \"tab_on\""));
         Assert.Contains(findings, found => found.StartsWith("art/folk/portraits/daisy/portrait_daisy.svg: it is missing"));
         Assert.Contains(findings, found => found.Contains("There is no skin \"guest_daisy\""));
