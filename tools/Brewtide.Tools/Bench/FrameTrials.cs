@@ -17,9 +17,9 @@ internal sealed class FrameTrials(GameWindow window)
     private const float ScreenSeconds = 10;
     private const int FramesPerGlimpse = 20;
 
-    // The shop has filled by the first of these, and is still open at the second.
-    private const float MidDayFrom = 25;
-    private const float MidDayUntil = 65;
+    // The seats fill over the first 20 s or so, and most are taken from then until the shop closes. This much of the day,
+    // about its middle, is counted.
+    private const float MidDaySeconds = 40;
 
     /// <summary>The game's own screens.</summary>
     public (string Name, Action<Figures> Measure)[] OfTheGame =>
@@ -57,17 +57,28 @@ internal sealed class FrameTrials(GameWindow window)
     private void MeasureDay(Figures figures)
     {
         using var game = StartIn(SceneNames.Game).OpenShop();
+        var seats = Scene.Find<CustomerArea>()!.customers;
 
         // An expert would keep the seats empty.
         var bot = new Bot(game, Skill.Casual);
+        var seated = new List<int>();
         void Play(float seconds)
         {
             var end = GameManager.Current.runningTime + seconds;
-            bot.PlayUntil(() => GameManager.Current.runningTime >= end);
+            seated.Clear();
+            bot.PlayUntil(() =>
+            {
+                seated.Add(seats.Count);
+                return GameManager.Current.runningTime >= end;
+            });
         }
 
         // What the morning shows is drawn too, as it would be, but is not counted.
-        var frames = Compare("busiest_day", figures, most: 1.5, game, Play, MidDayUntil - MidDayFrom, warmUp: MidDayFrom);
+        var morning = (GameManager.Current.maxTime - MidDaySeconds) / 2;
+        var frames = Compare("busiest_day", figures, most: 1.5, game, Play, MidDaySeconds, warmUp: morning);
+
+        // How many seats were taken, on average, while the frames were counted.
+        Workbench.PrintFigure("busiest_day_seated", seated.Average());
         figures.Limit("busiest_day_p99_over_median", frames.Percentile(99) / frames.Median, most: 2);
         Workbench.PrintFigure("day_bytes_per_frame_on_its_thread", frames.BytesPerFrameOnItsThread);
         figures.Limit("day_bytes_per_frame", frames.BytesPerFrame, most: 1024);
