@@ -8,9 +8,22 @@ internal static class LaunchMeter
 {
     private const int Launches = 5;
 
-    /// <summary>The median of several launches.</summary>
-    public static double FirstFrameMilliseconds() =>
-        Enumerable.Range(0, Launches).Select(_ => Launch()).Order().ElementAt(Launches / 2);
+    /// <summary>
+    /// The slowest of several launches, each printed. The first, which finds the least in the system's caches, is as much a
+    /// player's start as the others are, so it is not outvoted by them.
+    /// </summary>
+    public static double FirstFrameMilliseconds()
+    {
+        var slowest = 0.0;
+        for (var launch = 1; launch <= Launches; launch++)
+        {
+            var milliseconds = Launch();
+            Workbench.PrintFigure($"first_frame_ms_launch_{launch}", milliseconds);
+            slowest = Math.Max(slowest, milliseconds);
+        }
+
+        return slowest;
+    }
 
     private static double Launch()
     {
