@@ -26,12 +26,17 @@ internal sealed class Sitting : IDisposable
     private readonly Mixer mixer = Sounds.Output = new Mixer();
     private readonly float[] samples = new float[Mixer.SampleRate * Mixer.Channels / 60];
     private readonly FramePacer pacer = new();
+    private readonly Dictionary<string, int> visits = [];
 
     public Sitting(GameWindow window) => this.window = window;
 
     private static bool IsLoading => BTFrameManager.Instance.IsNavigating;
 
-    /// <summary>Goes through every scene for the first time, by the wall clock and at the game's own frame rate.</summary>
+    /// <summary>
+    /// Goes through every scene for the first time, by the wall clock and at the game's own frame rate, and then back
+    /// and forth between the map and a day as a player does every day. A scene that is returned to is built again, and
+    /// its backdrops, which its leaving let go of, are made again behind the cover.
+    /// </summary>
     public void MeasureLoads(Figures figures)
     {
         game.RunFrame = runtime =>
@@ -41,7 +46,8 @@ internal sealed class Sitting : IDisposable
         };
         game.WaitUntil(() => IsLoading);
         var slowest = TimeLoad(SceneNames.Title);
-        foreach (var scene in (string[])[SceneNames.Map, SceneNames.Game, SceneNames.Comics])
+        string[] journey = [SceneNames.Map, SceneNames.Game, SceneNames.Comics, SceneNames.Map, SceneNames.Game, SceneNames.Map];
+        foreach (var scene in journey)
         {
             game.Wait(1);
             BTFrameManager.Instance.NavigateToScene(scene);
@@ -101,12 +107,14 @@ internal sealed class Sitting : IDisposable
         return Environment.WorkingSet / BytesPerMegabyte;
     }
 
+    /// <summary>Prints the time as the scene's, or as that of its second visit, its third, and so on.</summary>
     private double TimeLoad(string scene)
     {
         var watch = Stopwatch.StartNew();
         game.WaitUntil(() => !IsLoading, seconds: 30);
         var milliseconds = watch.Elapsed.TotalMilliseconds - FixedOverlayMilliseconds;
-        Workbench.PrintFigure($"load_ms_{scene}", milliseconds);
+        var visit = visits[scene] = visits.GetValueOrDefault(scene) + 1;
+        Workbench.PrintFigure(visit == 1 ? $"load_ms_{scene}" : $"load_ms_{scene}_{visit}", milliseconds);
         return milliseconds;
     }
 
