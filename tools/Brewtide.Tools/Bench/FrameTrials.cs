@@ -17,8 +17,8 @@ internal sealed class FrameTrials(GameWindow window)
     private const float ScreenSeconds = 10;
     private const int FramesPerGlimpse = 20;
 
-    // The seats fill over the first 20 s or so, and most are taken from then until the shop closes. This much of the day,
-    // about its middle, is counted.
+    // The seats fill over the first 20 s or so, and stay about two thirds taken until the shop closes, with no busier
+    // hour. This much of the day, about its middle, is counted.
     private const float MidDaySeconds = 40;
 
     /// <summary>The game's own screens.</summary>
@@ -61,15 +61,18 @@ internal sealed class FrameTrials(GameWindow window)
 
         // An expert would keep the seats empty.
         var bot = new Bot(game, Skill.Casual);
-        var seated = new List<int>();
+        var (seatSeconds, seated, from, since) = (0f, 0, 0f, 0f);
         void Play(float seconds)
         {
-            var end = GameManager.Current.runningTime + seconds;
-            seated.Clear();
+            var day = GameManager.Current;
+            var end = day.runningTime + seconds;
+            (seatSeconds, seated, from, since) = (0, seats.Count, day.runningTime, day.runningTime);
             bot.PlayUntil(() =>
             {
-                seated.Add(seats.Count);
-                return GameManager.Current.runningTime >= end;
+                // A move takes longer than a glance, so each count stands for the time until the next.
+                seatSeconds += seated * (day.runningTime - since);
+                (seated, since) = (seats.Count, day.runningTime);
+                return day.runningTime >= end;
             });
         }
 
@@ -78,7 +81,7 @@ internal sealed class FrameTrials(GameWindow window)
         var frames = Compare("busiest_day", figures, most: 1.5, game, Play, MidDaySeconds, warmUp: morning);
 
         // How many seats were taken, on average, while the frames were counted.
-        Workbench.PrintFigure("busiest_day_seated", seated.Average());
+        Workbench.PrintFigure("busiest_day_seated", seatSeconds / (since - from));
         figures.Limit("busiest_day_p99_over_median", frames.Percentile(99) / frames.Median, most: 2);
         Workbench.PrintFigure("day_bytes_per_frame_on_its_thread", frames.BytesPerFrameOnItsThread);
         figures.Limit("day_bytes_per_frame", frames.BytesPerFrame, most: 1024);
