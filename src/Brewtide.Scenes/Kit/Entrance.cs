@@ -19,6 +19,14 @@ public sealed class Entrance : Component
 
     public Frame? Frame { get; init; }
 
+    /// <summary>
+    /// Whether it is showing or shown: with a frame, as the frame says; without, while it is active and the screen that
+    /// holds it is not hidden.
+    /// </summary>
+    public bool IsUp =>
+        Node.ActiveInScene && (Frame ?? Node.Parent?.GetInParent<Frame>())?.state is not (
+            Frame.FrameState.Hiding or Frame.FrameState.Hidden);
+
     private Group Group => field ??= Node.Require<Group>();
 
     protected override void OnEnable() => (shownFor, Group.Alpha) = (0, 0);

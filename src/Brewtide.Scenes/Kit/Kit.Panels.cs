@@ -46,14 +46,14 @@ public static partial class Kit
             Corner("tr", Anchor.TopRight, 4, 0),
             Corner("bl", Anchor.BottomLeft, 0, 5),
             Corner("br", Anchor.BottomRight, 4, 5),
-            Ribbon(titleKey, ribbonWidth).Centered(Anchor.Top, -2, 2),
+            Heading(Ribbon(titleKey, ribbonWidth).Centered(Anchor.Top, -2, 2)),
             Ui.Box("Content", content).Stretched(40, 56, 44, 48));
     }
 
     /// <summary>A small window; no key means no ribbon. The content's box is 72 narrower and 104 lower.</summary>
     public static Node Dialog(string? titleKey, float width, float height, params Node[] content) =>
         Ui.Image("panel_modal").Named("Dialog").Sized(width, height).Blocking().With(
-            titleKey is null ? null : Ribbon(titleKey, Math.Min(460, width - 110)).Centered(Anchor.Top, 0, 10),
+            titleKey is null ? null : Heading(Ribbon(titleKey, Math.Min(460, width - 110)).Centered(Anchor.Top, 0, 10)),
             Ui.Box("Content", content).Stretched(35, titleKey is null ? 34 : 64, 37, 40));
 
     /// <summary>A dialog of one text, named "Message", over a row of buttons.</summary>
@@ -76,6 +76,12 @@ public static partial class Kit
     public static Node Ribbon(string key, float width, Hue hue = Hue.Teal) =>
         Ui.Image(hue == Hue.Teal ? "ribbon_title" : SpriteOf("ribbon", hue)).Named("Ribbon").Sized(width, RibbonHeight)
             .With(Ui.Text(key, Styles.Title).Named("Title").Stretched(80, 14, 80, 34));
+
+    /// <summary>
+    /// The title ribbon of a window or dialog, named "Heading", which puts itself away while a dialog with a title
+    /// covers its window.
+    /// </summary>
+    public static Node Heading(Node ribbon) => Ui.Box("Heading", ribbon).Stretched().With(new Group(), new TitleRibbon());
 
     /// <summary>A sunken area of a window.</summary>
     public static Node Well(params Node[] children) => Panel("panel_well", children);

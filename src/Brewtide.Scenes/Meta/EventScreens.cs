@@ -34,7 +34,7 @@ public static class EventScreens
         {
             _guestSetRoot = guests,
             _guestSetPrefabs = GuestCards.Sets,
-            _name = window.Find("Ribbon/Title")!.Require<LocalizedLabel>(),
+            _name = window.Find("Heading/Ribbon/Title")!.Require<LocalizedLabel>(),
             buyButton1Text = price,
             coinsText = coins,
             gemsText = gems,

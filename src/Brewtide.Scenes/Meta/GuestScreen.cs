@@ -38,7 +38,7 @@ public static class GuestScreen
             Ui.Text("GuestUI.Hint", Styles.Body).Pinned(Anchor.BottomRight).Sized(290, 84),
             banner.At(0, -128).SortedAt(Layers.Page + 2));
         var details = Details(
-            window.Find("Ribbon")!,
+            window.Find("Heading/Ribbon")!,
             out var detailsName,
             out var level,
             out var bonus,

@@ -92,7 +92,7 @@ public static class OfferScreens
             Kit.Button("Confirm", "").Pinned(Anchor.Bottom).As(out var confirm).Out("Text", out LocalizedLabel buttonText));
         var modal = new EarningModal
         {
-            title = dialog.Find("Ribbon/Title")!.Require<LocalizedLabel>(),
+            title = dialog.Find("Heading/Ribbon/Title")!.Require<LocalizedLabel>(),
             description = description,
             buttonText = buttonText,
             confirmButton = confirm,

@@ -101,7 +101,7 @@ public sealed class GuestTests
         Assert.Empty(Loaded());
 
         // The details carry the guest's name on a ribbon of their own, in the place of the screen's.
-        Image ScreenRibbon() => panel.Node.Find("Ribbon")!.Require<Image>();
+        Image ScreenRibbon() => panel.Node.Find("Heading/Ribbon")!.Require<Image>();
     }
 
     [Fact]
