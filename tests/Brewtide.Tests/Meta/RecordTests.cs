@@ -90,14 +90,15 @@ public sealed class RecordTests
         Assert.Equal(text, StatsData.Duration(TimeSpan.FromSeconds(seconds)));
 
     [Fact]
-    public void TheDayStandsStillWhileTheRecipeBookIsOpen()
+    public void TheDayStandsStillWhileTheRecipeBookIsOpenAtItsColours()
     {
         using var game = Days.Start().OpenShop();
         game.Back();
         var book = game.Open<RecipesFrame>("Recipes");
         game.Wait(1);
         Assert.Equal(0, Time.Scale);
-        Assert.IsType<RecipeTitleItem>(book.scroller.CellFor(0));
+        Assert.Null(book.scroller.CellFor(0));
+        Assert.Equal("Recipes.Primary", book.scroller.VisibleCells.OfType<RecipeTitleItem>().Single().title.Key);
 
         game.Tap("RecipesFrame/Spring/Windows/recipe_book/Close");
         game.Wait(1);

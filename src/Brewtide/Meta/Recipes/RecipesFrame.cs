@@ -108,6 +108,10 @@ public sealed class RecipesFrame : ScalingFrame, IListSource
             titles[3], .. recipeList.tertiaryList,
         ];
         scroller.Reload();
+
+        // The book opens at the colours and their mixes, which is what a day sends a player to it for. The finishing
+        // touches are above them, where the bar shows more.
+        scroller.JumpTo(recipeDataList.IndexOf(titles[1]));
         routine?.Stop();
         loadingIndicator.Node.SetActive(false);
     }
