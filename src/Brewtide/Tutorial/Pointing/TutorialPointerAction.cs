@@ -5,6 +5,8 @@ namespace Brewtide.Tutorial;
 /// <summary>
 /// The hand that shows what to do: it taps on "Target", or carries it to "DropOn". Nothing else can be pressed meanwhile.
 /// "Aim" puts the finger elsewhere than the target's middle, in fractions of it, so that the hand leaves its words to read.
+/// "FromAbove" brings the hand down onto the target, for one whose words are beneath it; "FromLeft" brings it in from
+/// the left, for one whose words are to the right of where it is pressed.
 /// </summary>
 public sealed class TutorialPointerAction : ScreenUIPointAction
 {
@@ -32,6 +34,8 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
     private TutorialTarget? target;
     private TutorialTarget? destination;
     private Vector2 aim = new(0.5f, 0.5f);
+    private bool isFromAbove;
+    private bool isFromLeft;
     private float elapsed;
 
     /// <summary>The point of the world that the hand presses; null while there is nothing that can be pressed.</summary>
@@ -46,6 +50,8 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
         target = new TutorialTarget(Table.TextForKey("Target") ?? throw new FormatException("The pointer has no \"Target\"."));
         destination = Table.TextForKey("DropOn") is { } name ? new TutorialTarget(name) : null;
         aim = Table.SizeForKey("Aim") ?? aim;
+        isFromAbove = Table.BoolForKey("FromAbove");
+        isFromLeft = Table.BoolForKey("FromLeft");
     }
 
     protected override void OnLateUpdate()
@@ -90,7 +96,7 @@ public sealed class TutorialPointerAction : ScreenUIPointAction
 
         // At the foot of the screen there is no room beneath the finger, so the hand comes from above.
         var isLow = to is null && Camera.Main.WorldToViewport(from.WithZ()).Y < LowestFinger;
-        hand.Node.LocalScale = new Vector3(1, isLow ? -1 : 1, 1);
+        hand.Node.LocalScale = new Vector3(isFromLeft ? -1 : 1, isLow || isFromAbove ? -1 : 1, 1);
 
         var isDown = progress > PressesAt && progress < (to is null ? 0.5f : LetsGoAt);
         pressed.SetActive(isDown);
