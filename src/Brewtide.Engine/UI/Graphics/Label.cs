@@ -92,17 +92,18 @@ public class Label : Graphic, IMeasurable
 
     protected override void OnDestroy() => picture.Clear();
 
+    /// <summary>Where the words are drawn, in the world: the part of the box that they take.</summary>
+    public Rect WorldTextRect => TextRect().Transformed(Node.LocalToWorld2D);
+
     protected internal override void Draw(DrawContext context, Color tint)
     {
-        Fit();
-        var extent = block.Extent * shrink;
-        var corner = Box.Rect.Min + (Box.Size - extent) * style.Alignment.Fraction();
-        if (block.Lines.Count == 0 || !context.IsVisible(Rect.Between(corner, corner + extent)))
+        var area = TextRect();
+        if (block.Lines.Count == 0 || !context.IsVisible(area))
         {
             return;
         }
 
-        var topLeft = corner + new Vector2(0, extent.Y);
+        var topLeft = new Vector2(area.Min.X, area.Max.Y);
         tint = tint.WithAlpha(tint.A * Color.A);
         picture.Draw(context, block, new TextLook(style, Color.WithAlpha(1), shrink), topLeft, tint);
         for (var i = 0; i < picture.Sprites.Count; i++)
@@ -113,6 +114,14 @@ public class Label : Graphic, IMeasurable
                 context.DrawSprite(InlineSprites[index], Rect.Around(topLeft + place.Center, place.Size), tint, null);
             }
         }
+    }
+
+    private Rect TextRect()
+    {
+        Fit();
+        var extent = block.Extent * shrink;
+        var corner = Box.Rect.Min + (Box.Size - extent) * style.Alignment.Fraction();
+        return Rect.Between(corner, corner + extent);
     }
 
     private void Shape()
