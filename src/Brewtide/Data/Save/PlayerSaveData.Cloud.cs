@@ -48,7 +48,7 @@ public sealed partial class PlayerSaveData
             _guestValues = Table(nameof(GuestValues), _guestValues, ints),
         };
         incoming.SaveFileMigration();
-        incoming.RequireWholeCounts();
+        incoming.RequireSound();
 
         base.IngestUserData(userData);
         _currentCoins = incoming._currentCoins;
@@ -79,18 +79,6 @@ public sealed partial class PlayerSaveData
 
     private static Dictionary<string, T> JsonObject<T>(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, T>>(json) ?? throw new JsonException("A table cannot be null.");
-
-    /// <summary>Throws now for a fraction that would otherwise fail every comparison of saves, and every start.</summary>
-    private void RequireWholeCounts()
-    {
-        var counts = Enumerable.Range(0, Balance.availableVenues).Select(SaveKeys.VenueDays)
-            .Concat([SaveKeys.Gems, SaveKeys.ActiveVenue, SaveKeys.VenuesUnlocked])
-            .Select(key => _values.GetValueOrDefault(key));
-        foreach (var count in counts.Concat(_guestValues.Values))
-        {
-            _ = count.AsInt();
-        }
-    }
 
     private SaveTable JsonStats(string json) => DecompressStatTableKeys(JsonFloats(Balance.RemoveNanValues(json)));
 

@@ -20,6 +20,9 @@ public readonly record struct SaveValue
 
     public bool IsFloat { get; }
 
+    /// <summary>False for a text, though it may spell a number.</summary>
+    public bool IsNumber => text is null;
+
     public static implicit operator SaveValue(int value) => new(value, isFloat: false);
 
     public static implicit operator SaveValue(float value) => new(value + 0f, isFloat: true);

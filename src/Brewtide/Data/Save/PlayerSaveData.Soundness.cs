@@ -1,0 +1,86 @@
+using System.Text.Json;
+using Brewtide.Constants;
+
+namespace Brewtide.Data;
+
+// A record that reads but that the game cannot play with is as damaged as one that does not read. The file on the
+// disk and the copy in the cloud are held to the same rules, so that a value gets the same answer from either.
+public sealed partial class PlayerSaveData
+{
+    /// <summary>Throws a <see cref="FormatException"/> that names the first value the game could not play with.</summary>
+    public void RequireSound()
+    {
+        Require(float.IsFinite(_currentCoins), nameof(CurrentCoins), _currentCoins, "a finite amount");
+        foreach (var (key, value) in _values)
+        {
+            Require(value.IsNumber && float.IsFinite(value.AsFloat()), key, value, "a finite number");
+        }
+
+        foreach (var key in Counts().Where(_values.ContainsKey))
+        {
+            RequireWhole(key, _values[key]);
+        }
+
+        RequireWithin(SaveKeys.ActiveVenue, 0, Balance.availableVenues - 1);
+        RequireWithin(SaveKeys.VenuesUnlocked, 0, Balance.availableVenues);
+        foreach (var (key, value) in _shopValues.Concat(_achvValues).Concat(_guestValues))
+        {
+            RequireWhole(key, value);
+        }
+
+        foreach (var (key, value) in _statValues)
+        {
+            Require(value.IsNumber, key, value, "a number");
+        }
+    }
+
+    /// <summary>Read back from a file, the record is checked before anything can use it.</summary>
+    public override void DidDeserialize()
+    {
+        try
+        {
+            RequireSound();
+        }
+        catch (FormatException damage)
+        {
+            throw new JsonException(damage.Message, damage);
+        }
+    }
+
+    /// <summary>The values that are only ever read as whole numbers: days, currencies, boosters and venues.</summary>
+    private static IEnumerable<string> Counts() => Enumerable.Range(0, Balance.availableVenues).Select(SaveKeys.VenueDays)
+        .Concat(Enum.GetValues<CurrencyType>().Select(SaveKeys.Quantity).OfType<string>())
+        .Concat(Enum.GetValues<BoosterEnum>().Select(SaveKeys.BoosterStock))
+        .Concat([SaveKeys.ActiveVenue, SaveKeys.VenuesUnlocked]);
+
+    private static void RequireWhole(string key, SaveValue value) =>
+        Require(IsWhole(value), key, value, "a whole number");
+
+    private static bool IsWhole(SaveValue value)
+    {
+        try
+        {
+            return value.IsNumber && value.AsInt() is var _;
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static void Require(bool holds, string key, object value, string expected)
+    {
+        if (!holds)
+        {
+            throw new FormatException($"The save's {key} is {value}, not {expected}.");
+        }
+    }
+
+    private void RequireWithin(string key, int lowest, int highest)
+    {
+        if (_values.TryGetValue(key, out var value))
+        {
+            Require(value.AsInt() >= lowest && value.AsInt() <= highest, key, value, $"from {lowest} to {highest}");
+        }
+    }
+}
