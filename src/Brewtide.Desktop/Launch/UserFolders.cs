@@ -1,3 +1,6 @@
+using System.Text;
+using Brewtide.Platform;
+
 namespace Brewtide.Desktop;
 
 /// <summary>The folders that a run writes to, held against other copies of the game until it is disposed.</summary>
@@ -51,11 +54,9 @@ public sealed class UserFolders : IDisposable
         {
             if (!File.Exists(file) || !Guid.TryParse(File.ReadAllText(file), out var id))
             {
-                // Written beside and moved into place, so that a start cut short leaves the whole id or none.
+                // A start cut short leaves the whole id or none.
                 id = Guid.NewGuid();
-                var written = file + ".tmp";
-                File.WriteAllText(written, id.ToString("N"));
-                File.Move(written, file, overwrite: true);
+                new DiskFiles().Replace(file, Encoding.ASCII.GetBytes(id.ToString("N")));
             }
 
             return id.ToString("N");

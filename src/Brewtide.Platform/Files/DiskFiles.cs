@@ -1,6 +1,7 @@
 namespace Brewtide.Platform;
 
-internal sealed class DiskFiles : IFiles
+/// <summary>The computer's own disk.</summary>
+public sealed class DiskFiles : IFiles
 {
     public bool Exists(string path) => File.Exists(path);
 
@@ -8,7 +9,7 @@ internal sealed class DiskFiles : IFiles
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

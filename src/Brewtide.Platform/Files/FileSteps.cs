@@ -5,11 +5,15 @@ public static class FileSteps
 {
     private const int LongestName = 128;
 
-    /// <summary>Whenever this is cut short, the file is either wholly as it was or wholly new.</summary>
+    /// <summary>
+    /// Whenever this is cut short, the file is either wholly as it was or wholly new. Whatever stands where the new
+    /// copy is drafted, a draft left by an earlier cut or a link to some other file, is removed, never written into.
+    /// </summary>
     public static void Replace(this IFiles files, string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".tmp";
         files.CreateFolder(Path.GetDirectoryName(path)!);
+        files.Delete(draft);
         files.Write(draft, bytes);
         files.Move(draft, path);
     }

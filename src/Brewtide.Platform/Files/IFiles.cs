@@ -7,12 +7,16 @@ public interface IFiles
 
     byte[] Read(string path);
 
-    /// <summary>Returns once the bytes are on the disk. Only their owner may read them.</summary>
+    /// <summary>
+    /// Makes a new file, and returns once the bytes are on the disk. Only their owner may read them. Fails when
+    /// anything stands at the path already, a link included.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames a file, replacing any at the destination in one step.</summary>
     void Move(string from, string to);
 
+    /// <summary>Removes a file, or a link rather than what it leads to; nothing at the path is no failure.</summary>
     void Delete(string path);
 
     void CreateFolder(string path);
