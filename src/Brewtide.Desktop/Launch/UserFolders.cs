@@ -8,7 +8,7 @@ public sealed class UserFolders : IDisposable
 {
     private const string FolderName = "BrewTide";
 
-    private readonly FileStream claim;
+    private readonly FolderLock claim;
 
     private UserFolders(string data, string cache)
     {
@@ -18,12 +18,8 @@ public sealed class UserFolders : IDisposable
         RequireWritable(cache, "cache");
         try
         {
-            // The system lets go of the file when the process ends, however it ends.
-            claim = File.Open(Path.Combine(data, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-        }
-        catch (IOException)
-        {
-            throw new LaunchException($"Brew Tide is already running with the data folder {data}.");
+            claim = FolderLock.TryTake(data)
+                ?? throw new LaunchException($"Brew Tide is already running with the data folder {data}.");
         }
         catch (UnauthorizedAccessException error)
         {

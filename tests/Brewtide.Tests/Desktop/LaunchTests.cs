@@ -63,6 +63,35 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(deviceId, second.DeviceId);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherProcessIsKeptOutOfAFolderInUseThoughItsLockFileIsDeleted(bool deleted)
+    {
+        using var first = UserFolders.Claim(folder.Path);
+        if (deleted)
+        {
+            File.Delete(Path.Combine(folder.Path, "game.lock"));
+        }
+
+        using var second = new RealProgram(folder.Path, new PixelSize(426, 240), unseen: true);
+
+        Assert.Null(second.ReadLine());
+        Assert.Contains("is already running with the data folder", second.Complaint());
+    }
+
+    [Fact]
+    public void ACopyThatWasKilledKeepsNoOtherOut()
+    {
+        using (var killed = new RealProgram(folder.Path, new PixelSize(426, 240), unseen: true))
+        {
+            Assert.NotNull(killed.ReadLine());
+        }
+
+        Assert.True(File.Exists(Path.Combine(folder.Path, "game.lock")));
+        using var next = UserFolders.Claim(folder.Path);
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsRefused()
     {

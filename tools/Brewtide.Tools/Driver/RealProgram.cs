@@ -4,7 +4,7 @@ using Brewtide.Desktop;
 namespace Brewtide.Tools;
 
 /// <summary>The game as players get it, in a process of its own, watched through its log. Disposing kills it.</summary>
-internal sealed class RealProgram : IDisposable
+public sealed class RealProgram : IDisposable
 {
     private readonly Process process;
 
