@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brewtide.Desktop;
 
 namespace Brewtide.Tests.Desktop;
@@ -116,6 +117,36 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("--help", "1", 0)]
+    [InlineData("--version", "1", 0)]
+    [InlineData("--ofline", "2", CommandLine.UsageExitCode)]
+    [InlineData("--data /proc/brewtide", "2", CommandLine.FailureExitCode)]
+    public void AFullTerminalLeavesTheAnswerAsItWas(string arguments, string stream, int exitCode)
+    {
+        using var program = OnAFullTerminal(stream, arguments.Split(' '));
+
+        program.WaitForExit();
+
+        Assert.Equal(exitCode, program.ExitCode);
+    }
+
+    [Fact]
+    public void AFullTerminalUnderTheLogLosesItsEchoAndTheGamePlaysOn()
+    {
+        using var program = OnAFullTerminal("1", "--data", folder.Path, "--size", "426x240", "--verbose");
+        var log = Path.Combine(folder.Path, "game.log");
+        var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromMinutes(2);
+        while (!program.WaitForExit(100) && !Says(log, DesktopGame.FirstFrameNote) && TimeProvider.System.GetUtcNow() < deadline)
+        {
+        }
+
+        var hasEnded = program.HasExited;
+        program.Kill();
+        Assert.False(hasEnded, program.StandardError.ReadToEnd());
+        Assert.True(Says(log, DesktopGame.FirstFrameNote));
+    }
+
+    [Theory]
     [InlineData(2560, 1440, 0, 0, 0, 720)]
     [InlineData(1000, 360, 180, 360, 0, 0)]
     [InlineData(640, 1000, 320, 500, 640, 360)]
@@ -125,6 +156,26 @@ public sealed class LaunchTests : IDisposable
         var letterbox = new Letterbox(new PixelSize(1280, 720), new PixelSize(width, height));
 
         Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), letterbox.ToScreen(new Vector2(x, y))), 0.01f);
+    }
+
+    /// <summary>The real program with its standard output or error (stream 1 or 2) on a disk that is full.</summary>
+    private static Process OnAFullTerminal(string stream, params string[] arguments)
+    {
+        string[] line = ["-c", $"exec dotnet \"$@\" {stream}>/dev/full", "sh", typeof(DesktopGame).Assembly.Location];
+        var start = new ProcessStartInfo("sh", [.. line, .. arguments]) { RedirectStandardError = stream == "1" };
+        start.Environment["SDL_VIDEODRIVER"] = start.Environment["SDL_AUDIODRIVER"] = "dummy";
+        return Process.Start(start)!;
+    }
+
+    private static bool Says(string log, string note)
+    {
+        if (!File.Exists(log))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(note);
     }
 
     private static (int ExitCode, LaunchOptions? Options, string Errors) Run(string arguments)
