@@ -16,7 +16,7 @@ public sealed class DamagedValueTests : IDisposable
 
     private readonly TemporaryFolder cloud = new();
 
-    /// <summary>The record, the key inside it (none for the coins), the value as JSON writes it, and whether it is sound.</summary>
+    /// <summary>The record, the key in it (none for the coins), the value in JSON, and whether it is sound.</summary>
     public static TheoryData<string, string?, string, bool> Values => new()
     {
         { "Values", "GEMS_QUANTITY", "\"many\"", false },

@@ -17,7 +17,10 @@ public sealed class DraftLinkTests : IDisposable
         using var phone = new Phone(new() { Offline = true });
         phone.Play(1, SaveDataType.AlwaysLocal);
         string[] files =
-            ["saves/progress.sav", "cache/saves/progress.sav.lss", "cache/saves/progress.sav.lsl", "phoneSettings.dat", "sessionData.dat"];
+        [
+            "saves/progress.sav", "cache/saves/progress.sav.lss", "cache/saves/progress.sav.lsl", "phoneSettings.dat",
+            "sessionData.dat",
+        ];
         var victims = files.Select(file => Plant(Path.Combine(phone.Game.DataFolder, file))).ToList();
 
         phone.Play(2, SaveDataType.AlwaysLocal);

@@ -136,7 +136,8 @@ public sealed class LaunchTests : IDisposable
         using var program = OnAFullTerminal("1", "--data", folder.Path, "--size", "426x240", "--verbose");
         var log = Path.Combine(folder.Path, "game.log");
         var deadline = TimeProvider.System.GetUtcNow() + TimeSpan.FromMinutes(2);
-        while (!program.WaitForExit(100) && !Says(log, DesktopGame.FirstFrameNote) && TimeProvider.System.GetUtcNow() < deadline)
+        while (!program.WaitForExit(100) && !Says(log, DesktopGame.FirstFrameNote)
+            && TimeProvider.System.GetUtcNow() < deadline)
         {
         }
 
@@ -161,8 +162,8 @@ public sealed class LaunchTests : IDisposable
     /// <summary>The real program with its standard output or error (stream 1 or 2) on a disk that is full.</summary>
     private static Process OnAFullTerminal(string stream, params string[] arguments)
     {
-        string[] line = ["-c", $"exec dotnet \"$@\" {stream}>/dev/full", "sh", typeof(DesktopGame).Assembly.Location];
-        var start = new ProcessStartInfo("sh", [.. line, .. arguments]) { RedirectStandardError = stream == "1" };
+        string[] shell = ["-c", $"exec dotnet \"$@\" {stream}>/dev/full", "sh", typeof(DesktopGame).Assembly.Location];
+        var start = new ProcessStartInfo("sh", [.. shell, .. arguments]) { RedirectStandardError = stream == "1" };
         start.Environment["SDL_VIDEODRIVER"] = start.Environment["SDL_AUDIODRIVER"] = "dummy";
         return Process.Start(start)!;
     }

@@ -7,7 +7,7 @@ namespace Brewtide.Data;
 // disk and the copy in the cloud are held to the same rules, so that a value gets the same answer from either.
 public sealed partial class PlayerSaveData
 {
-    /// <summary>Throws a <see cref="FormatException"/> that names the first value the game could not play with.</summary>
+    /// <summary>Throws a <see cref="FormatException"/> naming the first value that the game cannot play with.</summary>
     public void RequireSound()
     {
         Require(float.IsFinite(_currentCoins), nameof(CurrentCoins), _currentCoins, "a finite amount");
@@ -48,7 +48,8 @@ public sealed partial class PlayerSaveData
     }
 
     /// <summary>The values that are only ever read as whole numbers: days, currencies, boosters and venues.</summary>
-    private static IEnumerable<string> Counts() => Enumerable.Range(0, Balance.availableVenues).Select(SaveKeys.VenueDays)
+    private static IEnumerable<string> Counts() => Enumerable.Range(0, Balance.availableVenues)
+        .Select(SaveKeys.VenueDays)
         .Concat(Enum.GetValues<CurrencyType>().Select(SaveKeys.Quantity).OfType<string>())
         .Concat(Enum.GetValues<BoosterEnum>().Select(SaveKeys.BoosterStock))
         .Concat([SaveKeys.ActiveVenue, SaveKeys.VenuesUnlocked]);
