@@ -50,7 +50,7 @@ public sealed class Routine
         {
             Operation operation => operation.IsDone,
             Routine routine => routine.state == State.Ended,
-            _ => (wait.IsReal ? clock.Unscaled : clock.Scaled) >= deadline,
+            _ => Lapse.HasReached(wait.IsReal ? clock.Unscaled : clock.Scaled, deadline),
         });
     }
 

@@ -62,6 +62,27 @@ public sealed class TaskTests : FrameworkTest
         AssertHeard("done");
     }
 
+    [Theory]
+    [InlineData(1 / 60f, 1, 60)]
+    [InlineData(1 / 60f, 2, 120)]
+    [InlineData(0.02f, 1, 50)]
+    [InlineData(0.1f, 0.3f, 3)]
+    public void AMoveArrivesOnTheLastFrameOfItsTimeAndCompletesOnTheFirstAfter(float frame, float seconds, int frames)
+    {
+        var mover = Spawn(new Host());
+        Game.Runtime.Step(frame);
+        mover.StartRoutine(Actions.MoveObject(mover, default, new(1, 0, 0), seconds, _ => Heard.Add("done"), true));
+        for (var step = 1; step < frames; step++)
+        {
+            Game.Runtime.Step(frame);
+        }
+
+        Assert.Equal(1, mover.Node.Position.X);
+        AssertHeard();
+        Game.Runtime.Step(frame);
+        AssertHeard("done");
+    }
+
     [Fact]
     public void ASwapExchangesPlacesAndStandsStillWithTime()
     {

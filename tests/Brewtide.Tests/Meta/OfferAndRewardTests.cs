@@ -88,6 +88,33 @@ public sealed class OfferAndRewardTests
     }
 
     [Theory]
+    [InlineData(119, "You earned 358 coins!")]
+    [InlineData(120, "You earned 360 coins!")]
+    [InlineData(121, "You earned 360 coins!")]
+    public void TheDoubledRewardCountsUpToTheWholeAmountInTwoSeconds(int frames, string shown)
+    {
+        var options = new HeadlessOptions();
+        using var game = Journeys.StartIn(SceneNames.Map, Maps.At(options: options with
+        {
+            Save = save =>
+            {
+                save.SetKeyValue(DailyGoal.ProgressKey, 1000);
+                save.SetStringValueForKey(DailyGoal.StartKey, options.Now.AddHours(-1).ToStringInvariant());
+            },
+        }));
+        var reward = game.WaitForScreen<DailyRewardCompleteFrame>();
+        game.Tap("Double");
+        game.WaitFor("SheetClose");
+        game.Wait(6);
+        game.Tap("SheetConfirm");
+
+        // The count begins in the frame in which the ad is paid for.
+        game.WaitUntil(() => !reward.watchVideoButton.ActiveSelf);
+        game.Step(frames);
+        Assert.Equal(shown, reward.rewardText.Text);
+    }
+
+    [Theory]
     [InlineData(4, 0, 0)]
     [InlineData(12, 1, 10)]
     [InlineData(29, 1, 29)]

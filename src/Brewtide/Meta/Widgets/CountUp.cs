@@ -5,9 +5,9 @@ public static class CountUp
 {
     public static IEnumerator<Wait> ToDouble(int amount, float seconds, Action<int> show)
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(seconds))
         {
-            show((int)(amount + (amount * elapsed / seconds)));
+            show((int)(amount + (amount * progress)));
             yield return Wait.Frame;
         }
 

@@ -22,6 +22,26 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(frame, endFrame);
     }
 
+    // Frame times are floats: 1/60 s is stored a little long and 0.02 s a little short, so neither adds up exactly.
+    [Theory]
+    [InlineData(1 / 60f, 1, 60)]
+    [InlineData(1 / 60f, 2, 120)]
+    [InlineData(0.02f, 0.5f, 25)]
+    [InlineData(0.02f, 1, 50)]
+    [InlineData(0.1f, 3, 30)]
+    public void A_wait_of_seconds_ends_on_the_first_frame_at_which_they_have_passed(float frame, float seconds, int frames)
+    {
+        host.StartRoutine(After(Wait.Seconds(seconds)));
+        for (var step = 1; step < frames; step++)
+        {
+            game.Runtime.Step(frame);
+        }
+
+        Assert.Null(endFrame);
+        game.Runtime.Step(frame);
+        Assert.Equal(frames, endFrame);
+    }
+
     [Fact]
     public void A_waiter_resumes_in_the_frame_that_the_other_ends_and_never_when_it_is_stopped()
     {

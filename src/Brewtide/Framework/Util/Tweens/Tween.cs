@@ -8,11 +8,10 @@ internal static class Tween
 {
     public static IEnumerator<Wait> Run(float time, Action<float>? step, Action completion)
     {
-        var rate = 1 / time;
-        var progress = 0f;
-        while (progress < 1)
+        var lapse = Lapse.StartWithThisFrame(time);
+        for (var progress = 0f; progress < 1;)
         {
-            progress = time > 0 ? MathF.Min(1, progress + (Time.Delta * rate)) : 1;
+            progress = lapse.Progress;
             step?.Invoke(progress);
             yield return Wait.Frame;
         }
