@@ -7,9 +7,10 @@ public sealed class MoviePlayer : Component
     private const int PictureOrder = 2_000_000;
 
     private readonly Operation playback;
-    private float secondsLeft;
+    private readonly float seconds;
+    private Lapse? shown;
 
-    private MoviePlayer(Operation playback, float seconds) => (this.playback, secondsLeft) = (playback, seconds);
+    private MoviePlayer(Operation playback, float seconds) => (this.playback, this.seconds) = (playback, seconds);
 
     /// <summary>Yield the result to wait for the end. A missing movie is a failure, and ends at once.</summary>
     public static Operation Play(string fileName)
@@ -43,10 +44,11 @@ public sealed class MoviePlayer : Component
         return playback;
     }
 
+    // It counts from its first update, whose frame is already part of the showing.
     protected override void OnUpdate()
     {
-        secondsLeft -= Time.UnscaledDelta;
-        if (secondsLeft <= 0)
+        shown ??= Lapse.StartWithThisFrame(seconds, real: true);
+        if (shown.Value.IsOver)
         {
             Node.Destroy();
         }

@@ -139,9 +139,9 @@ public static class ShopScreen
 
         private IEnumerator<Wait> Glide(Vector2 start, Vector2 end)
         {
-            for (var elapsed = 0f; elapsed < GlideSeconds; elapsed += Time.UnscaledDelta)
+            foreach (var progress in Lapse.Over(GlideSeconds, real: true))
             {
-                View.Offset = Vector2.Lerp(start, end, Maths.SmoothStep(0, 1, elapsed / GlideSeconds));
+                View.Offset = Vector2.Lerp(start, end, Maths.SmoothStep(0, 1, progress));
                 yield return Wait.Frame;
             }
 

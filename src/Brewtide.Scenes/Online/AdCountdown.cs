@@ -9,14 +9,14 @@ internal sealed class AdCountdown : Component
     public required Button onward;
     public required Sheet sheet;
 
-    private float watched;
+    private Lapse? watched;
 
     protected override void OnCreate() => onward.Interactable = false;
 
     protected override void OnUpdate()
     {
-        watched += Time.UnscaledDelta;
-        bar.FillAmount = Maths.Clamp01(watched / WatchSeconds);
-        onward.Interactable = sheet.closingAgrees = watched >= WatchSeconds;
+        var watching = watched ??= Lapse.StartWithThisFrame(WatchSeconds, real: true);
+        bar.FillAmount = watching.Progress;
+        onward.Interactable = sheet.closingAgrees = watching.IsOver;
     }
 }

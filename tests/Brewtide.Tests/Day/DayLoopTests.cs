@@ -41,6 +41,20 @@ public sealed class DayLoopTests
     }
 
     [Fact]
+    public void AMinuteLongDayClosesOnTheFrameAMinuteAfterItOpened()
+    {
+        int? opened = null, closed = null;
+        using var game = Journeys.StartIn(SceneNames.Game, Days.At(0, 2));
+        EventManager.Current.AddListener<GamePhaseEvent>(e => opened ??= e.phase == GamePhase.Game ? Time.Frame : null);
+        EventManager.Current.AddListener<TimeRoutineEvent>(_ => closed ??= Time.Frame);
+        game.OpenShop();
+        Assert.Equal(60, Director.maxTime);
+
+        game.WaitUntil(() => closed is not null, seconds: 70);
+        Assert.Equal(60 * 60, closed - opened);
+    }
+
+    [Fact]
     public void TheCountdownDoesNotTickOnWhenTheDayIsLeft()
     {
         using var game = Days.Start();

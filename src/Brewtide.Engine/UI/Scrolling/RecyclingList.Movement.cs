@@ -113,9 +113,9 @@ public sealed partial class RecyclingList
     private IEnumerator<Wait> Tween(float target, float seconds, Action? arrived)
     {
         var start = Position;
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.UnscaledDelta)
+        foreach (var progress in Lapse.Over(seconds, real: true))
         {
-            Position = float.Lerp(start, target, MathF.Sin(elapsed / seconds * MathF.PI / 2));
+            Position = float.Lerp(start, target, MathF.Sin(progress * MathF.PI / 2));
             yield return Wait.Frame;
         }
 

@@ -37,9 +37,8 @@ public sealed class CustomerWalker : Component
         var bounces = Math.Max(Maths.RoundToInt(distance / bounceWidth), 1);
         var untilFootstep = FootstepSeconds;
 
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(duration))
         {
-            var progress = elapsed / duration;
             var height = MathF.Abs(MathF.Sin(progress * bounces * MathF.PI)) * BounceHeight;
             Node.Position = Maths.Lerp(from, to, progress) + new Vector3(0, height, 0);
 

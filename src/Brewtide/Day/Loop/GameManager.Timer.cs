@@ -12,8 +12,15 @@ public sealed partial class GameManager
     private float lastSpeed;
     private bool triggerCountdown;
 
+    // Added up in double precision: a day's worth of float frame times would drift by more than a frame.
+    private double openSeconds;
+
     /// <summary>Seconds that the shop has been open.</summary>
-    public float runningTime { get; private set; }
+    public float runningTime
+    {
+        get => (float)openSeconds;
+        private set => openSeconds = value;
+    }
 
     /// <summary>The day's length in seconds.</summary>
     public float maxTime { get; private set; }
@@ -69,11 +76,11 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> RunTimer()
     {
-        while (runningTime < maxTime)
+        while (!Lapse.HasReached(openSeconds, maxTime))
         {
-            runningTime += Time.Delta;
+            openSeconds += Time.Delta;
             AnnounceTime();
-            if (!triggerCountdown && runningTime >= maxTime - CountdownSeconds)
+            if (!triggerCountdown && Lapse.HasReached(openSeconds, maxTime - CountdownSeconds))
             {
                 triggerCountdown = true;
                 Play(countdownAudio);

@@ -13,8 +13,8 @@ public sealed class NetworkManager : SingletonBehaviour<NetworkManager>
     public IEnumerator<Wait> FetchTextureFromWeb(string url, Action<Texture?> result)
     {
         var download = Services.Current.Web.Get(url);
-        var elapsed = 0f;
-        while (!download.IsDone && (elapsed += Time.Delta) < TimeoutSeconds)
+        var waited = Lapse.StartWithThisFrame(TimeoutSeconds);
+        while (!download.IsDone && !waited.IsOver)
         {
             yield return Wait.Frame;
         }

@@ -86,7 +86,7 @@ public sealed class AchievementsItem : ListCell
     private IEnumerator<Wait> Celebrate()
     {
         AudioManager.PlaySFX(claimSound);
-        for (var t = 0f; t < 1; t += Time.Delta * animSpeed)
+        foreach (var t in Lapse.Over(1 / animSpeed))
         {
             icon.Node.Scaled(claimCurve.Evaluate(t));
             yield return Wait.Frame;

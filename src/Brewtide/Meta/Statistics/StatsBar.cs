@@ -16,9 +16,9 @@ public sealed class StatsBar : BoxComponent
     {
         Show(0, 0);
         yield return Wait.Seconds(delay);
-        for (var elapsed = 0f; elapsed < GrowSeconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(GrowSeconds))
         {
-            Show(elapsed / GrowSeconds * height, (int)(elapsed / GrowSeconds * value));
+            Show(progress * height, (int)(progress * value));
             yield return Wait.Frame;
         }
 

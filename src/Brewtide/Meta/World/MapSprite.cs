@@ -48,9 +48,10 @@ public sealed class MapSprite : Component
 
     private IEnumerator<Wait> DriftAway()
     {
+        var drift = Lapse.StartWithThisFrame(1 / speed);
         for (var progress = 0f; progress < 1;)
         {
-            progress = Maths.Clamp01(progress + (speed * Time.Delta));
+            progress = drift.Progress;
             Node.Position = Vector3.Lerp(instance.position, instance.offPosition, progress);
             yield return Wait.Frame;
         }

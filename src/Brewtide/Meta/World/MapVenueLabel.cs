@@ -117,9 +117,9 @@ public sealed class MapVenueLabel : Component
 
     private IEnumerator<Wait> CountProgress()
     {
-        for (var elapsed = Time.Delta; elapsed < CountSeconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(CountSeconds, withThisFrame: true))
         {
-            SetProgress(float.Lerp(oldProgress, newProgress, elapsed / CountSeconds));
+            SetProgress(float.Lerp(oldProgress, newProgress, progress));
             yield return Wait.Frame;
         }
 

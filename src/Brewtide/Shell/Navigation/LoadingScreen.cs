@@ -61,9 +61,10 @@ public class LoadingScreen : Component
 
     private IEnumerator<Wait> Fade(float from, float to)
     {
+        var fade = Lapse.StartWithThisFrame(FadeSeconds);
         for (var progress = 0f; progress < 1;)
         {
-            progress = Maths.Clamp01(progress + (Time.Delta / FadeSeconds));
+            progress = fade.Progress;
             mainBackground.Material?.SetFloat(Progress, float.Lerp(from, to, progress));
             yield return Wait.Frame;
         }

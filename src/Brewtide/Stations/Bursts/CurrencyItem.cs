@@ -31,9 +31,10 @@ public sealed class CurrencyItem : Component
     private IEnumerator<Wait> Fly(Leg leg, Vector3 end)
     {
         var start = Node.Position;
+        var flight = Lapse.StartWithThisFrame(1 / leg.Speed);
         for (var progress = 0f; progress < 1;)
         {
-            progress += Maths.Clamp01(Time.Delta * leg.Speed);
+            progress = flight.Progress;
             Node.Position = Maths.Lerp(start, end, leg.MoveCurve.Evaluate(progress))
                 + (leg.EaseCurve.Evaluate(progress) * leg.EaseVector);
             animator.SetFloat("Blend", leg.AnimCurve.Evaluate(progress));

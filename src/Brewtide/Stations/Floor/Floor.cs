@@ -78,9 +78,9 @@ public static class Floor
     /// <summary>Reports the progress from 0 to 1 of a span of game time, once a frame and from this frame on.</summary>
     public static IEnumerator<Wait> Over(float seconds, Action<float> step)
     {
-        for (var elapsed = Time.Delta; elapsed < seconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(seconds, withThisFrame: true))
         {
-            step(elapsed / seconds);
+            step(progress);
             yield return Wait.Frame;
         }
 

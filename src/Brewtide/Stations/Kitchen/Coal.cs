@@ -44,9 +44,9 @@ public sealed class Coal : Component
     {
         flyingSparks.Play();
         smoke.Play();
-        for (var time = 0f; time < duration + coalOffTime; time += Time.Delta)
+        for (var burning = Lapse.Start(duration + coalOffTime); !burning.IsOver;)
         {
-            currentAlpha = GlowAt(time, duration);
+            currentAlpha = GlowAt(burning.Elapsed, duration);
             yield return Wait.Frame;
         }
 

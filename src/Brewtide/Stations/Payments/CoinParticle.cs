@@ -76,9 +76,9 @@ public sealed class CoinParticle : Component
         var arriving = start + (((way * 2) - swing) / 3);
 
         audioSource.PlayEffect(collectTipClip);
-        for (var elapsed = 0f; elapsed < time; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(time))
         {
-            Node.Position = Bezier.CubicBezier(start, leaving, arriving, end, elapsed / time);
+            Node.Position = Bezier.CubicBezier(start, leaving, arriving, end, progress);
             yield return Wait.Frame;
         }
 

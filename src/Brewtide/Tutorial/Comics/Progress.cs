@@ -11,7 +11,7 @@ internal static class Progress
             yield return Wait.Seconds(delay);
         }
 
-        for (var progress = 0f; progress < 1; progress += Time.Delta * speed)
+        foreach (var progress in Lapse.Over(1 / speed))
         {
             show(progress);
             yield return Wait.Frame;

@@ -15,10 +15,9 @@ public class FadeInFrame : Frame
     private IEnumerator<Wait> Fade(float start, float target, float maxTime)
     {
         Assertion.AssertNotNull(menuGroup, nameof(menuGroup));
-        for (var elapsed = 0f; elapsed < maxTime;)
+        foreach (var progress in Lapse.Over(maxTime))
         {
-            menuGroup.Alpha = float.Lerp(start, target, elapsed / maxTime);
-            elapsed += Time.Delta;
+            menuGroup.Alpha = float.Lerp(start, target, progress);
             yield return Wait.Frame;
         }
 

@@ -32,11 +32,7 @@ public class LoadingScreen : Component
 
     private static IEnumerator<Wait> Step(Action? callback, bool lingers)
     {
-        for (var elapsed = 0f; elapsed < StepSeconds;)
-        {
-            elapsed += Time.Delta;
-            yield return Wait.Frame;
-        }
+        yield return Wait.Seconds(StepSeconds);
 
         if (lingers)
         {

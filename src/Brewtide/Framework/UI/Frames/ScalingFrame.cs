@@ -27,11 +27,10 @@ public class ScalingFrame : ItemFrame
     {
         node.LocalScale = start;
         yield return Wait.Seconds(delay);
-        for (var elapsed = 0f; elapsed < duration;)
+        foreach (var progress in Lapse.Over(duration, real: true))
         {
-            var blend = curve.Evaluate(MathF.Max(LeastProgress, elapsed / duration));
+            var blend = curve.Evaluate(MathF.Max(LeastProgress, progress));
             node.LocalScale = Vector3.Lerp(start, target, Maths.Clamp01(blend));
-            elapsed += Time.UnscaledDelta;
             yield return Wait.Frame;
         }
 

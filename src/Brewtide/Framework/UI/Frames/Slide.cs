@@ -10,11 +10,10 @@ internal static class Slide
 
     public static IEnumerator<Wait> Run(Box panel, Vector2 start, Vector2 target, float duration, bool realTime)
     {
-        for (var elapsed = 0f; elapsed < duration;)
+        foreach (var progress in Lapse.Over(duration, realTime))
         {
-            var blend = Bezier.CubicBezier(0, FirstControl, SecondControl, 1, elapsed / duration);
+            var blend = Bezier.CubicBezier(0, FirstControl, SecondControl, 1, progress);
             panel.AnchoredPosition = Vector2.Lerp(start, target, Maths.Clamp01(blend));
-            elapsed += realTime ? Time.UnscaledDelta : Time.Delta;
             yield return Wait.Frame;
         }
 

@@ -41,10 +41,9 @@ public class RatingPanel : Component
 
     protected IEnumerator<Wait> AnimateBar(int bar, float from, float to, float duration)
     {
-        for (var elapsed = 0f; elapsed < duration;)
+        foreach (var progress in Lapse.Over(duration))
         {
-            ratings[bar].FillAmount = Maths.Lerp(from, to, elapsed / duration);
-            elapsed += Time.Delta;
+            ratings[bar].FillAmount = Maths.Lerp(from, to, progress);
             yield return Wait.Frame;
         }
 

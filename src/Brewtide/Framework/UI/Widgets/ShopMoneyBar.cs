@@ -89,9 +89,9 @@ public class ShopMoneyBar : Component, ICurrencyCallback
 
     private IEnumerator<Wait> Count()
     {
-        for (var elapsed = 0f; elapsed < CountSeconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(CountSeconds))
         {
-            ShowValue(Maths.Lerp(lerpedValue, targetValue, elapsed / CountSeconds));
+            ShowValue(Maths.Lerp(lerpedValue, targetValue, progress));
             yield return Wait.Frame;
         }
 

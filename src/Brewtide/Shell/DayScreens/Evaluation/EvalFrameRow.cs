@@ -40,9 +40,9 @@ public sealed class EvalFrameRow : Component
 
     private IEnumerator<Wait> Count(float start, float added, float duration)
     {
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(duration))
         {
-            value.Text = Constants.Constants.FormattedWhole(start + (added * elapsed / duration));
+            value.Text = Constants.Constants.FormattedWhole(start + (added * progress));
             yield return Wait.Frame;
         }
 

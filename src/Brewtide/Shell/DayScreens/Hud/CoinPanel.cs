@@ -41,9 +41,9 @@ public sealed class CoinPanel : Component
     private IEnumerator<Wait> CountUp()
     {
         var start = lerpedCoins;
-        for (var elapsed = Time.Delta; elapsed < CountSeconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(CountSeconds, withThisFrame: true))
         {
-            ShowCoins(float.Lerp(start, targetCoins, elapsed / CountSeconds));
+            ShowCoins(float.Lerp(start, targetCoins, progress));
             yield return Wait.Frame;
         }
 

@@ -51,9 +51,9 @@ public sealed class EventDropPanel : Component
     {
         yield return Wait.Seconds(delay);
         var start = Node.LocalPosition;
-        for (var elapsed = 0f; elapsed < SlideSeconds; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(SlideSeconds))
         {
-            Node.LocalPosition = start with { X = float.Lerp(start.X, marker.LocalPosition.X, elapsed / SlideSeconds) };
+            Node.LocalPosition = start with { X = float.Lerp(start.X, marker.LocalPosition.X, progress) };
             yield return Wait.Frame;
         }
 

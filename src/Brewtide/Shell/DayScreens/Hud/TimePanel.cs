@@ -51,9 +51,9 @@ public sealed class TimePanel : Component
     private IEnumerator<Wait> Fill(float delay, float duration)
     {
         yield return Wait.Seconds(delay);
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
+        foreach (var progress in Lapse.Over(duration))
         {
-            SetProgress(elapsed / duration);
+            SetProgress(progress);
             yield return Wait.Frame;
         }
 
