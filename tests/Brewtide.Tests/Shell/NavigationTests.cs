@@ -39,6 +39,24 @@ public sealed class NavigationTests
         Assert.Equal(0.6f * 0.5f * 0.5f, game.Played.Last(sound => sound.Name == "intro_sting").Level, 0.001f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStingIsSilentAfterThePlayerTurnedTheSoundOffAndClosedTheGame(bool leftTheOptions)
+    {
+        using var game = Title.Open();
+        game.Tap("Options");
+        game.Drag("Sound/Travel/Knob", new Vector2(-400, 0));
+        if (leftTheOptions)
+        {
+            game.Back();
+        }
+
+        game.Restart();
+        game.WaitForScene(SceneNames.Title);
+        Assert.Equal((0, 0), (game.Played.Last(sound => sound.Name == "intro_sting").Level, AudioManager.sfxVolume));
+    }
+
     [Fact]
     public void ARequestBehindTheClosedOverlayRunsAfterTheRunningOne()
     {

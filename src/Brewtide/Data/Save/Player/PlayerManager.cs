@@ -149,7 +149,12 @@ public sealed partial class PlayerManager : Component
         }
     }
 
-    protected override void OnQuit() => EndSitting();
+    // Volumes moved on a screen that was never left, such as the options or the pause screen, are kept too.
+    protected override void OnQuit()
+    {
+        SaveSettings();
+        EndSitting();
+    }
 
     /// <summary>The device's settings as last saved, for what plays before the manager is made.</summary>
     public static PhoneSettings SavedSettings() => LoadDeviceFile<PhoneSettings>(SettingsFile);
