@@ -60,7 +60,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IPointerTarget
 
     public void LoadCurrentDay() => Start(DueToday(DayStart));
 
-    public void LoadEndDay() => Start(DueToday(DayEnd));
+    public void LoadEndDay() => Start(DueToday(DayEnd) ?? CutShort(DayEnd));
 
     public void LoadEnterShop()
     {
@@ -137,12 +137,27 @@ public sealed class TutorialManager : Singleton<TutorialManager>, IPointerTarget
         }
     }
 
-    private TutorialCondition? DueToday(string moment)
+    private TutorialCondition? DueToday(string moment) => DueOn(PlayerSaveData.Instance.GetDaysForCurrentVenue(), moment);
+
+    /// <summary>
+    /// The latest tutorial of an earlier day of this venue that is not done. The day's end is counted before its
+    /// results show, so one left over them would otherwise never come again: it is taken up at the next day's end.
+    /// </summary>
+    private TutorialCondition? CutShort(string moment)
     {
-        var save = PlayerSaveData.Instance;
-        var key = SaveKeys.InVenue(save.GetCurrentVenue(), $"DAY{save.GetDaysForCurrentVenue()}_{moment}");
-        return collection.EventIsPossible(key);
+        for (var days = PlayerSaveData.Instance.GetDaysForCurrentVenue() - 1; days >= 0; days--)
+        {
+            if (DueOn(days, moment) is { } entry)
+            {
+                return entry;
+            }
+        }
+
+        return null;
     }
+
+    private TutorialCondition? DueOn(int completedDays, string moment) => collection.EventIsPossible(
+        SaveKeys.InVenue(PlayerSaveData.Instance.GetCurrentVenue(), $"DAY{completedDays}_{moment}"));
 
     private TutorialCondition? DueOnTheMap() => DueToday(MapEntry) ?? eventCollection.NextPossibleEvent();
 

@@ -13,7 +13,7 @@ public sealed class LessonQuittingTests
 
     [Theory]
     [MemberData(nameof(LessonTests.Lessons), MemberType = typeof(LessonTests))]
-    public void QuittingAtAnyStepLeavesAWayOnAndNeitherLosesNorDoublesAGift(string name)
+    public void QuittingAtAnyStepLeavesTheRestOfTheLessonToComeAndNeitherLosesNorDoublesAGift(string name)
     {
         var lesson = Lesson.Named(name);
         var (steps, worth) = PlayThrough(lesson);
@@ -21,31 +21,40 @@ public sealed class LessonQuittingTests
         {
             using var game = Headless.Start(lesson.Due());
             lesson.Begin(game);
+            HashSet<string?> seen = [Lesson.State];
             for (var move = 0; move < step; move++)
             {
                 game.FollowOnce();
+                seen.Add(Lesson.State);
             }
 
             game.Restart(killed: true);
             game.WaitForScene(SceneNames.Title);
-
-            // The results of a day are shown only once, and their lesson goes with them.
-            if (!lesson.Entry.IsDone(Save) && name != "results")
+            var resumed = !lesson.Entry.IsDone(Save);
+            if (resumed)
             {
                 lesson.Begin(game);
-                game.FollowTutorial();
+                game.FollowTutorial(until: () =>
+                {
+                    seen.Add(Lesson.State);
+                    return false;
+                });
                 Assert.True(lesson.Entry.IsDone(Save));
                 game.Restart(killed: true);
             }
 
+            // The guests' lesson counts once the guest is drawn: what is left names them, which a new start cannot.
+            Assert.Empty(lesson.States.Except(seen).Except(name == "guests" ? ["drawn"] : []));
             game.GoTo(SceneNames.Map).OpenMap().Open<VenueFrame>("QuickPlay");
             Assert.False(TutorialManager.IsRunning);
-            Assert.Equal(worth, Worth());
+
+            // Taken up at the end of the next day, the results' lesson has that day behind it too.
+            Assert.Equal(worth with { Days = worth.Days + (resumed && name == "results" ? 1 : 0) }, Worth());
         }
     }
 
     /// <summary>The moves after which the save on disk is a new one, and what the player has in the end.</summary>
-    private static (List<int> Steps, (float, int, int, int) Worth) PlayThrough(Lesson lesson)
+    private static (List<int> Steps, (float Coins, int Days, int Boosters, int Guests) Worth) PlayThrough(Lesson lesson)
     {
         using var game = Headless.Start(lesson.Due());
         lesson.Begin(game);

@@ -10,6 +10,7 @@ public sealed class TutorialData : JSONScriptableObject
     public required List<TutorialState> states;
 
     private Dictionary<string, int>? stateIndexTable;
+    private HashSet<TutorialState> madeAlready = [];
     private bool isEntering;
 
     /// <summary>Where a state that is still being entered has been sent by one of its own actions.</summary>
@@ -24,6 +25,7 @@ public sealed class TutorialData : JSONScriptableObject
     public void StartTutorial()
     {
         stateIndexTable = Enumerable.Range(0, states.Count).IndexBy(index => states[index].key);
+        madeAlready = [.. states.Where(static state => state.IsMadeAlready)];
         currentState = null;
         NavigateToState(0);
     }
@@ -43,7 +45,7 @@ public sealed class TutorialData : JSONScriptableObject
                 return;
             }
 
-            target = Enter(states[next]);
+            target = madeAlready.Contains(states[next]) ? next + 1 : Enter(states[next]);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brewtide.Data;
 
 namespace Brewtide.Tutorial;
 
@@ -14,6 +15,16 @@ public sealed class TutorialState
 
     /// <summary>Other condition keys, each with the key of the state that it leads to.</summary>
     public ActionSearchTable navigationConditions = [];
+
+    /// <summary>
+    /// A whole number of the save. When it is above 0 as the tutorial starts, the state is passed over, showing and
+    /// doing nothing, so that a tutorial taken up again after the game was left gives no gift twice and asks for no
+    /// step that was made already.
+    /// </summary>
+    public string skipOnceSaved = "";
+
+    [JsonIgnore]
+    public bool IsMadeAlready => skipOnceSaved != "" && PlayerSaveData.Instance.LevelForKey(skipOnceSaved) > 0;
 
     [JsonIgnore]
     public List<TutorialAction> actions { get; } = [];
