@@ -22,9 +22,10 @@ public sealed partial class GameManager
     /// <summary>The music player outlives the day, and must not be left half faded.</summary>
     private IEnumerator<Wait> FadeOutMusic()
     {
+        var (start, fade) = (Music.Volume, Lapse.StartWithThisFrame(Music.Volume * MusicFadeSeconds));
         while (Music.Volume > 0)
         {
-            Music.Volume = Math.Max(0, Music.Volume - (Time.Delta / MusicFadeSeconds));
+            Music.Volume = start * (1 - fade.Progress);
             yield return Wait.Frame;
         }
 
