@@ -58,6 +58,26 @@ public sealed class TutorialEngineTests : IDisposable
     }
 
     [Fact]
+    public void StatesMadeAlreadyAsATutorialStartsArePassedOverButNotThoseMadeOnTheWay()
+    {
+        const string States = """
+            { "key": "one", "skipOnceSaved": "MADE", "exitCondition": "GO", "actionData": [{ "key": "One" }] },
+            { "key": "two", "skipOnceSaved": "MADE", "exitCondition": "GO", "actionData": [{ "key": "Two" }] },
+            """ + Waiting;
+        Scripted.Days((Start, States));
+        Manager.LoadCurrentDay();
+        PlayerSaveData.Instance.SetKeyValue("MADE", 1);
+        TutorialConditionEvent.Raise("GO");
+        TutorialConditionEvent.Raise("GO");
+        Assert.Equal(("wait", "One Two Bubble"), (State, string.Join(" ", heard)));
+
+        heard.Clear();
+        Scripted.Days((Start, States));
+        Manager.LoadCurrentDay();
+        Assert.Equal(("wait", "Bubble"), (State, string.Join(" ", heard)));
+    }
+
+    [Fact]
     public void ATapMovesOnOnlyWhereItIsAwaitedEvenOverAButton()
     {
         Scripted.Days((Start, $$"""
