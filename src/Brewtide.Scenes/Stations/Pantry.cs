@@ -12,6 +12,9 @@ public static class Pantry
     private const int PromptOrder = 302;
     private const int ClutterOrder = 31;
 
+    /// <summary>The add-on's picture on a jar or a sack, beside the piece that is taken from it.</summary>
+    private const float AddOnScale = 0.7f;
+
     public static AddOnManager AddOns()
     {
         var (jars, sacks) = (Shelf("Jar", y: -1.09f, snackX: -3), Shelf("Sack", y: -1.73f, snackX: -2.4f));
@@ -46,15 +49,18 @@ public static class Pantry
     {
         var (container, contents, cap, design) =
             (Picture("Container"), Picture("Contents"), Picture("Cap"), Picture("Design"));
+        var addOn = Picture("AddOn");
+        addOn.Node.LocalScale = new Vector3(AddOnScale);
         var maker = new AddOnMaker
         {
             category = TouchCategories.AddOns,
             addOnPrefab = AddOn,
+            addOnImage = addOn,
             containerImage = container,
             fillRenderer = contents,
             capImage = cap,
             designImage = design,
-            bouncer = Jelly(0, container, contents, cap, design),
+            bouncer = Jelly(0, container, contents, cap, design, addOn),
             refiller = RefillPrompt(PromptOrder, y: 0.08f),
             fullSparkles = Particles("Restocked", PromptOrder, y: 0.25f),
             button = new GenericButton { category = TouchCategories.AddOns },

@@ -27,6 +27,29 @@ public sealed class MakerTests : FloorTest
     }
 
     [Theory]
+    [InlineData("CONDIMENT_1", "addon_berries")]
+    [InlineData("GARNISH_2", "addon_mint")]
+    public void AnAddOnsPictureGreysWithItsEmptyMakerAndStepsAsideWhileItIsRestocked(string key, string picture)
+    {
+        Open(venue: 4, LateDay, save =>
+        {
+            save.BuyEveryUpgrade();
+            save.SetKeyValue("VENUE4_" + key, 99);
+        });
+        var maker = Find<AddOnMaker>(key);
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        SpriteRenderer[] parts = [maker.addOnImage, maker.containerImage, maker.capImage, maker.designImage, maker.fillRenderer];
+        Assert.Equal(picture, maker.addOnImage.Sprite?.Name);
+        Assert.All(parts, part => Assert.Equal(grey, part.Color));
+
+        Game.Tap(maker.Node);
+        Assert.Equal(
+            [(false, grey), (true, Color.White)],
+            Watch(() => (maker.addOnImage.Node.ActiveInScene, maker.addOnImage.Color), until: () => !maker.IsRestocking));
+        Assert.All(parts, part => Assert.Equal(Color.White, part.Color));
+    }
+
+    [Theory]
     [InlineData("CONDIMENT_1", "ActivateAddons")]
     [InlineData("BOON_CRYSTAL", "ActivateBoosters")]
     public void NeitherASecondPressNorALockStrandsThePieceInHand(string maker, string action)

@@ -15,7 +15,14 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
     private const float RestockSquash = 0.06f;
     private const float ExpenseHeight = 0.2f;
 
+    // The add-on's picture sits on the jar's lid, or in the mouth of the sack.
+    private static readonly Vector3 OnJar = new(0, 0.42f, 0);
+    private static readonly Vector3 OnSack = new(0, 0.36f, 0);
+
     public required Template addOnPrefab;
+
+    /// <summary>Shows what the maker holds, also when it is empty.</summary>
+    public required SpriteRenderer addOnImage;
     public required SpriteRenderer capImage;
     public required SpriteRenderer designImage;
     public required Refiller refiller;
@@ -59,11 +66,16 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
             Show(containerImage, jar.jarSprite, order);
             Show(capImage, jar.coverSprite, order + 2);
             Show(designImage, addOn.containerDesign.assetName, order + 3);
+            Show(addOnImage, addOn.thumbnail.assetName, order + 4);
+            addOnImage.Node.LocalPosition = OnJar;
         }
         else
         {
-            var sack = Catalogs.AddOns.AssetsForSack(addOn.placement);
-            Show(containerImage, sack.sackSprite, FirstSackOrder - (OrdersPerSlot * posIndex));
+            var (sack, order) =
+                (Catalogs.AddOns.AssetsForSack(addOn.placement), FirstSackOrder - (OrdersPerSlot * posIndex));
+            Show(containerImage, sack.sackSprite, order);
+            Show(addOnImage, addOn.thumbnail.assetName, order + 2);
+            addOnImage.Node.LocalPosition = OnSack;
         }
 
         fillRenderer.SortingOrder = containerImage.SortingOrder + 1;
@@ -115,11 +127,12 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
     protected override void OnCreate() => (refiller.refillable, button.buttonDelegate) = (this, this);
 
     private void Tint(Color color) =>
-        containerImage.Color = capImage.Color = designImage.Color = fillRenderer.Color = color;
+        addOnImage.Color = containerImage.Color = capImage.Color = designImage.Color = fillRenderer.Color = color;
 
     private IEnumerator<Wait> Refill()
     {
         refiller.OnRefill();
+        addOnImage.Node.SetActive(false);
         Floor.Charge(detail.parameters.restockCost, Node, ExpenseHeight);
         audioSource.PlayEffect(restockStartAudio);
 
@@ -134,6 +147,7 @@ public sealed class AddOnMaker : StockedMaker, IGenericButtonDelegate, IRefillab
         }
 
         currentAmount = maxFill;
+        addOnImage.Node.SetActive(true);
         UpdateFillGraphic();
         refiller.Full();
         audioSource.PlayEffect(restockFinishAudio);
