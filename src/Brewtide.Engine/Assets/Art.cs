@@ -1,8 +1,15 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Brewtide.Engine;
 
 /// <summary>The game's pictures and rigs by their names, whether or not their bundles are loaded.</summary>
 public static class Art
 {
+    // Shared by every run, as the pictures are: a copy depends on nothing but its picture and its material's values.
+    private static readonly ConditionalWeakTable<Texture, ConcurrentDictionary<string, Sprite>> BakedCopies = [];
+
     /// <summary>Lists the pictures and rigs, and has a trifle drawn, as the first picture takes longer than any other.</summary>
     public static void WarmUp()
     {
@@ -33,6 +40,35 @@ public static class Art
 
     /// <inheritdoc cref="Sprite"/>
     public static Texture Texture(string name) => Sprite(name).Texture;
+
+    /// <summary>
+    /// A sprite's picture as the material colours it, in pixels of its own, so that it draws as cheaply as the sprite
+    /// itself. They are made on a worker at the size that the copy is shown at, and only once it is wanted. The
+    /// material's values are taken as they are now; keywords count as off. The same values give the same copy.
+    /// </summary>
+    public static Sprite Baked(Sprite sprite, Material material)
+    {
+        var art = sprite.Texture.Art as SpriteArt
+            ?? throw new ArgumentException($"{sprite.Name} is not a drawing of its own.", nameof(sprite));
+        var values = string.Join(
+            ' ',
+            material.Shader.Inputs.Select(input => material.GetVector(input.Name).ToString(null, CultureInfo.InvariantCulture)));
+        var copies = BakedCopies.GetOrCreateValue(sprite.Texture);
+        return copies.GetOrAdd($"{material.Shader.Name} {values}", key =>
+        {
+            var texture = new Texture($"{sprite.Name} {material.Shader.Name}", new BakedArt(art, material));
+            return new Sprite(texture, sprite.Pivot, sprite.Slice);
+        });
+    }
+
+    /// <summary>Lets go of a baked copy's pixels now, when nothing is about to show it. Shown again, it is made again.</summary>
+    public static void Drop(Sprite baked)
+    {
+        if (baked.Texture.Art is BakedArt art)
+        {
+            PixelCache.Shared.Forget(art);
+        }
+    }
 
     /// <summary>A missing or malformed rig is logged as a failure, and null.</summary>
     public static Rig? Rig(string name)

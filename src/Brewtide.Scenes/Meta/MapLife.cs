@@ -41,10 +41,11 @@ internal static class MapLife
     {
         var shade = MapTemplates.Shade("map_mill_sails").Out(out Image sailsShade);
         var turning = new Motion { Spin = -24 };
-        var sails = Ui.Box("Sails", Ui.Image("map_mill_sails").With(shade, turning)).At(-3, 7);
+        var sails = Ui.Box("Sails", Ui.Image("map_mill_sails").With(shade, turning).Out(out Image sailsPicture)).At(-3, 7);
+        var trimming = new VenueTrimming { Slot = slots[Cloverleaf], Life = turning, Shade = sailsShade, Picture = sailsPicture };
         return Ui.Box(
             "Trimmings",
-            sails.With(new VenueTrimming { Slot = slots[Cloverleaf], Life = turning, Shade = sailsShade }),
+            sails.With(trimming),
             Smoke(slots[Starluck], 68, 64),
             Smoke(slots[Ironboar], 90, 86));
     }

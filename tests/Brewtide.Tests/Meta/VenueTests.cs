@@ -1,5 +1,6 @@
 using System.Reflection;
 using Brewtide.Data;
+using Brewtide.Framework;
 using Brewtide.Meta;
 using Brewtide.Platform;
 using Brewtide.Shell;
@@ -34,6 +35,39 @@ public sealed class VenueTests
         game.OpenMap();
         Assert.Equal((2, 6900, 15), (Save.GetUnlockedVenuesCount(), Save.CurrentCoins, Save.CurrentGems));
         Assert.All([.. SaveKeys.VenueUpgrades(1), "WHITE_DISP_UNLOCK"], key => Assert.Equal(1, Save.LevelForKey(key)));
+    }
+
+    [Fact]
+    public void A_locked_venue_is_drawn_aged_and_its_purchase_fades_it_into_colour()
+    {
+        const float Locked = 0.625f;
+        using var game = StartWithIronboarsPrice(coinsOver: 0, gemsOver: 0);
+        var venue = Scene.Find<MapManager>()!.mapVenues[1];
+        var colour = Art.Require("map_venue_ironboar");
+        var spots = ColouredSpots(venue.spriter.Node, colour);
+        var aged = Saturation(game.Picture(), spots);
+
+        game.Tap("QuickPlay");
+        game.Tap("Unlock");
+        List<(float? Sepia, float Shade)> frames = [];
+        game.WaitUntil(() =>
+        {
+            frames.Add((venue.spriter.Material?.GetFloat("_Progress"), venue.darkSprite.Color.A));
+            return frames.Any(frame => frame.Sepia is not null) && frames[^1].Sepia is null;
+        });
+        game.Wait(4);
+        var bright = Saturation(game.Picture(), spots);
+        Assert.True(aged.Saturation < 0.75f * bright.Saturation, $"aged {aged}, bright {bright}");
+        Assert.True(bright.HueOff < 3, $"bright {bright}");
+
+        // The sepia drops by the frame's time from where it stood, and only then does the overlay take what is left.
+        var fade = frames.SkipWhile(frame => frame.Sepia is null).ToList();
+        var sepia = fade[..^1].Select(frame => frame.Sepia!.Value).ToList();
+        Assert.Equal(Locked, sepia[0]);
+        Assert.All(sepia.Zip(sepia.Skip(1)), step => Assert.Equal(Headless.FrameSeconds, step.First - step.Second, 1e-4f));
+        Assert.InRange(sepia[^1], 0.01f, 0.01f + Headless.FrameSeconds);
+        Assert.All(fade[..^1], frame => Assert.Equal(Locked, frame.Shade));
+        Assert.Equal(Math.Max(0, sepia[^1] - Headless.FrameSeconds), fade[^1].Shade, 1e-5f);
     }
 
     [Fact]
@@ -125,6 +159,51 @@ public sealed class VenueTests
     {
         protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
             targetMethod?.Name == nameof(IGameServices.ShowLeaderboards) ? throw new InvalidOperationException("Offline") : true;
+    }
+
+    /// <summary>Screen points where the picture is opaque and colourful, with its colour there.</summary>
+    private static List<(Vector2 Point, Color Colour)> ColouredSpots(Node picture, Sprite colour)
+    {
+        const int Across = 24;
+        var world = picture.WorldArea();
+        var area = Rect.Between(Camera.Current!.WorldToScreen(world.Min), Camera.Current.WorldToScreen(world.Max));
+        List<(Vector2, Color)> spots = [];
+        for (var row = Across / 3; row < Across; row++)
+        {
+            for (var column = 0; column < Across; column++)
+            {
+                var uv = new Vector2(column + 0.5f, row + 0.5f) / Across;
+                var seen = colour.Texture.GetPixel((int)(uv.X * colour.Size.X), (int)(uv.Y * colour.Size.Y));
+                if (seen.A > 0.99f && Hsv(seen).Saturation > 0.3f)
+                {
+                    spots.Add((area.Min + (uv * area.Size), seen));
+                }
+            }
+        }
+
+        Assert.True(spots.Count > 50, $"only {spots.Count} coloured spots");
+        return spots;
+    }
+
+    /// <summary>The mean saturation of the screen at the spots, and how far its hue is from the picture's, in degrees.</summary>
+    private static (float Saturation, float HueOff) Saturation(Texture screen, List<(Vector2 Point, Color Colour)> spots)
+    {
+        var seen = spots
+            .Select(spot => (Shown: Hsv(screen.GetPixel((int)spot.Point.X, (int)spot.Point.Y)), Drawn: Hsv(spot.Colour)))
+            .ToList();
+        var hueOff = seen.Select(pair => Math.Abs(pair.Shown.Hue - pair.Drawn.Hue)).Select(off => Math.Min(off, 360 - off));
+        return (seen.Average(pair => pair.Shown.Saturation), hueOff.Order().ElementAt(seen.Count / 2));
+    }
+
+    private static (float Hue, float Saturation) Hsv(Color color)
+    {
+        var (max, min) = (Math.Max(color.R, Math.Max(color.G, color.B)), Math.Min(color.R, Math.Min(color.G, color.B)));
+        var range = max - min;
+        var hue = range <= 0 ? 0
+            : max == color.R ? 60 * ((color.G - color.B) / range)
+            : max == color.G ? 60 * (2 + ((color.B - color.R) / range))
+            : 60 * (4 + ((color.R - color.G) / range));
+        return ((hue + 360) % 360, max <= 0 ? 0 : range / max);
     }
 
     private static Headless StartWithIronboarsPrice(int coinsOver, int gemsOver) => Maps.Start(day: 31, options: new()

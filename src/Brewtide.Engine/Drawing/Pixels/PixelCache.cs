@@ -80,6 +80,20 @@ internal sealed class PixelCache
         }
     }
 
+    /// <summary>Lets go of art's pixels, which nothing will draw again soon. They are freed once no frame is drawing.</summary>
+    public void Forget(VectorArt art)
+    {
+        lock (gate)
+        {
+            if (holders.Contains(art))
+            {
+                Drop(art);
+            }
+        }
+
+        Trim();
+    }
+
     /// <summary>No pixels are freed between this and <see cref="EndUse"/>, on any thread.</summary>
     public void BeginUse(float artScale = 1)
     {

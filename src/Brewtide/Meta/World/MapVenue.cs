@@ -6,7 +6,7 @@ using Brewtide.Tutorial;
 
 namespace Brewtide.Meta;
 
-/// <summary>A venue on the world map: its picture, dark until it is bought, and its label.</summary>
+/// <summary>A venue on the world map: its picture, dark and aged until it is bought, and its label.</summary>
 public sealed partial class MapVenue : Component
 {
     private const string SepiaAmount = "_Progress";
@@ -17,7 +17,10 @@ public sealed partial class MapVenue : Component
 
     public required Image spriter;
 
-    /// <summary>The picture wears it only while the venue lights up, as it is dear to draw.</summary>
+    /// <summary>
+    /// The picture wears it only while the venue lights up, as it is dear to draw. Until then a locked venue shows a copy
+    /// of its picture that was aged with it once, when its pixels were made.
+    /// </summary>
     public required Material sepia;
     public bool canPress;
     public bool tutorialLock;
@@ -38,6 +41,15 @@ public sealed partial class MapVenue : Component
     private string venueBoostString = "";
     private MapVenueLabel label = null!;
     private MapVenueData? data;
+    private readonly List<AgedPicture> pictures = [];
+    private Look look;
+
+    private enum Look
+    {
+        Aged,
+        LightingUp,
+        Bright,
+    }
 
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
@@ -54,7 +66,8 @@ public sealed partial class MapVenue : Component
         venueValueString = SaveKeys.InVenue(venueIndex, "ISSHOWN");
         venueBoostString = SaveKeys.BoostsLeft(venueIndex);
         Node.Name = entry.venueLockKey;
-        spriter.Load(entry.spriteDetail, nativeSize: true);
+        look = IsBought ? Look.Bright : Look.Aged;
+        spriter.Load(entry.spriteDetail, nativeSize: true, shown: () => AddPicture(spriter));
         darkSprite.Load(entry.spriteDetail, nativeSize: true);
 
         MakeLabel(entry, venue);
@@ -81,6 +94,17 @@ public sealed partial class MapVenue : Component
     }
 
     public void LockRemoved() => StartRoutine(Brighten());
+
+    /// <summary>Has a picture of a part of the venue, showing its sprite, aged and lit up with the venue's own.</summary>
+    public void AddPicture(Image picture)
+    {
+        if (picture.Sprite is { } colour)
+        {
+            pictures.RemoveAll(aged => aged.Image == picture);
+            pictures.Add(new AgedPicture(picture, colour));
+            Dress(pictures[^1]);
+        }
+    }
 
     public void AnimateSparks()
     {
@@ -142,16 +166,40 @@ public sealed partial class MapVenue : Component
     private IEnumerator<Wait> Brighten()
     {
         var shade = LockedShade;
+        Relook(Look.LightingUp);
         while (shade > ShadeGone)
         {
-            spriter.Material = sepia.SetFloat(SepiaAmount, shade);
+            sepia.SetFloat(SepiaAmount, shade);
             shade = Maths.Clamp01(shade - Time.Delta);
-            darkSprite.Color = Night.WithAlpha(shade);
             yield return Wait.Frame;
         }
 
-        spriter.Material = null;
+        Relook(Look.Bright);
+        darkSprite.Color = Night.WithAlpha(shade);
         AnimateSparks();
+    }
+
+    private void Relook(Look next)
+    {
+        look = next;
+        pictures.ForEach(Dress);
+    }
+
+    private void Dress(AgedPicture picture)
+    {
+        if (look == Look.Aged)
+        {
+            picture.Aged ??= Art.Baked(picture.Colour, sepia.Copy().SetFloat(SepiaAmount, LockedShade));
+            (picture.Image.Sprite, picture.Image.Material) = (picture.Aged, null);
+            return;
+        }
+
+        (picture.Image.Sprite, picture.Image.Material) = (picture.Colour, look == Look.LightingUp ? sepia : null);
+        if (look == Look.Bright && picture.Aged is { } aged)
+        {
+            Art.Drop(aged);
+            picture.Aged = null;
+        }
     }
 
     private void Play(AudioClip clip)
@@ -159,5 +207,15 @@ public sealed partial class MapVenue : Component
         audioSource.Stop();
         audioSource.Clip = clip;
         AudioManager.PlaySFX(audioSource);
+    }
+
+    /// <summary>A picture in colour, and the aged copy that it shows while the venue is locked.</summary>
+    private sealed class AgedPicture(Image image, Sprite colour)
+    {
+        public Image Image { get; } = image;
+
+        public Sprite Colour { get; } = colour;
+
+        public Sprite? Aged { get; set; }
     }
 }

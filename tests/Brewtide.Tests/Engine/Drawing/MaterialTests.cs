@@ -66,6 +66,34 @@ public sealed class MaterialTests
     }
 
     [Fact]
+    public void ABakedCopyDrawsPlainlyAsItsMaterialWouldAndIsMadeOnceForTheSameValues()
+    {
+        using var studio = new Studio();
+        var flag = Sprite.FromSvg("flag", Markup("0 -128 128 128", Box(0, -128, 128, 64, "#f00") + Box(0, -64, 128, 64, "#00f")));
+        var sepia = new Material(Shaders.Sepia).SetFloat("_Progress", 0.625f);
+        var baked = Art.Baked(flag, sepia);
+        Add(new SpriteRenderer { Sprite = flag, Material = sepia }).LocalPosition = new Vector3(-1.5f, 0, 0);
+        Add(new SpriteRenderer { Sprite = baked }).LocalPosition = new Vector3(0.5f, 0, 0);
+
+        var picture = studio.Game.Picture();
+        Color At(float x, float y)
+        {
+            var pixel = Camera.Main.WorldToScreen(new Vector2(x, y));
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+
+        foreach (var (y, plain) in new[] { (0.75f, Red), (0.25f, Blue) })
+        {
+            var (live, copy) = (At(-1.25f, y), At(0.75f, y));
+            Assert.True(Distance(live, copy) < 0.01f, $"{live.ToHex()} drawn live, {copy.ToHex()} baked");
+            Assert.True(Distance(copy, plain) > 0.3f, $"{copy.ToHex()} is hardly tinted");
+        }
+
+        Assert.Same(baked, Art.Baked(flag, new Material(Shaders.Sepia).SetFloat("_Progress", 0.625f)));
+        Assert.NotSame(baked, Art.Baked(flag, sepia.SetFloat("_Progress", 1)));
+    }
+
+    [Fact]
     public void TheBackdropBlursAndTintsOnlyWhatIsBehindItFromItsFirstFrameToItsLast()
     {
         using var studio = new Studio();
@@ -94,4 +122,6 @@ public sealed class MaterialTests
         Assert.Null(Texture.Decode("not a picture"u8));
         Assert.Null(Texture.Decode([]));
     }
+
+    private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 }
