@@ -48,6 +48,9 @@ public sealed class DayScreenTests
         AssertHeld(game, true);
         game.LoseFocus();
         game.RegainFocus();
+        AssertHeld(game, true);
+        game.Back();
+        AssertHeld(game, true);
         game.Back();
 
         AssertHeld(game, false);
@@ -69,6 +72,58 @@ public sealed class DayScreenTests
         game.Tap("Resume");
 
         AssertHeld(game, false);
+    }
+
+    [Theory]
+    [InlineData(typeof(PauseFrame))]
+    [InlineData(typeof(PauseFrame), "Pause")]
+    [InlineData(typeof(PauseFrame), "Pause", "Recipes")]
+    [InlineData(typeof(ExitConfirmFrame), "Pause", "ExitDay")]
+    [InlineData(typeof(MoreGemsFrame), "Pause", "MoreGems")]
+    public void LeavingTheWindowPausesTheDayOverAnyScreenButNeverTwice(Type current, params string[] taps)
+    {
+        using var game = Days.Start();
+        Array.ForEach(taps, game.Tap);
+        game.Wait(1);
+
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Wait(1);
+
+        Assert.Equal((current, 1), (BTFrameManager.Instance.CurrentFrame?.GetType(), Scene.FindAll<PauseFrame>().Count()));
+    }
+
+    [Fact]
+    public void ThePauseScreenOverTheRecipeBookLeadsBackToThatBook()
+    {
+        using var game = Days.Start();
+        game.Tap("Pause");
+        game.Tap("Recipes");
+        game.Wait(1);
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Wait(1);
+        game.Tap("Recipes");
+        AssertHeld(game, true);
+        Assert.Single(Scene.FindAll<RecipesFrame>());
+
+        game.Back();
+        AssertHeld(game, false);
+    }
+
+    [Fact]
+    public void LeavingTheWindowOverTheEvaluationPausesNothing()
+    {
+        using var game = Days.Start();
+        Director.StartOutro();
+        game.WaitForEvaluation();
+
+        game.LoseFocus();
+        game.RegainFocus();
+        game.Wait(1);
+
+        Assert.IsType<EvalFrame>(BTFrameManager.Instance.CurrentFrame);
+        Assert.Null(Scene.Find<PauseFrame>());
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Framework;
+using Brewtide.Meta;
 using Brewtide.UI;
 using Vexlore.Touch;
 
@@ -73,7 +74,13 @@ public sealed class PauseFrame : ScalingFrame
     public void DidPressRecipes()
     {
         Screens.HideCurrent(animated: true);
-        Screens.ShowRecipes();
+
+        // Opened over the recipe book by leaving the window, it leads back to that book: a second one would give the
+        // day back on closing while the first still covered it.
+        if (Screens.CurrentFrame is not RecipesFrame)
+        {
+            Screens.ShowRecipes();
+        }
     }
 
     public void DidPressExit() => Confirm(shouldExit: true);

@@ -56,11 +56,24 @@ public sealed class GameFrame : MovingFrame, IDayScreen
 
     protected override void OnUpdate() => pauseButton.Interactable = MayPause;
 
+    /// <summary>
+    /// Leaving the window holds the day under the pause screen, whatever screen is current. This screen lives only
+    /// while the shop is open, so the evaluation and the bonus screen after it are never paused: they hold no day.
+    /// </summary>
     protected override void OnPause(bool paused)
     {
-        if (paused)
+        var screens = BTFrameManager.Instance;
+        if (!paused || !MayPause || screens.CurrentFrame is not { } current || current.id == FrameIds.Pause)
         {
-            DidPressPause();
+            return;
+        }
+
+        // Over the pause screen stand only its own ways on: the exit and restart confirmation, and the gem packs with
+        // their purchase. The day is held already, and a second pause screen would stand over the first.
+        if (!screens.FrameStack.Any(frame => frame is PauseFrame))
+        {
+            screens.KeepCurrentVisible();
+            screens.ShowPause();
         }
     }
 
