@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using System.CommandLine.Invocation;
 using System.Globalization;
 
 namespace Brewtide.Desktop;
@@ -9,6 +10,12 @@ public static class CommandLine
 {
     public const int FailureExitCode = 1;
     public const int UsageExitCode = 2;
+
+    /// <summary>
+    /// The program as it was started, by which its help and its complaints call it: the executable, or the host and
+    /// the assembly that it was given.
+    /// </summary>
+    public static string ProgramName { get; } = NameAsRun(Environment.ProcessPath, Environment.GetCommandLineArgs()[0]);
 
     /// <summary>The game's command, which hands its options to <paramref name="launch"/>.</summary>
     public static Command ForGame(Func<LaunchOptions, int> launch)
@@ -46,10 +53,15 @@ public static class CommandLine
     /// <summary>Runs a command. A mistake in the arguments, or a failure to start, is told in one line.</summary>
     public static int Run(Command command, string[] arguments, TextWriter errors)
     {
+        foreach (var help in command.Options.OfType<HelpOption>())
+        {
+            help.Action = help.Action is HelpAsRun ? help.Action : new HelpAsRun(command, help.Action!);
+        }
+
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var mistake, ..])
         {
-            errors.WriteLine($"{command.Name}: {mistake.Message} Try --help.");
+            errors.WriteLine($"{ProgramName}: {mistake.Message} Try --help.");
             return UsageExitCode;
         }
 
@@ -59,7 +71,7 @@ public static class CommandLine
         }
         catch (LaunchException refusal)
         {
-            errors.WriteLine($"{command.Name}: {refusal.Message}");
+            errors.WriteLine($"{ProgramName}: {refusal.Message}");
             return FailureExitCode;
         }
     }
@@ -70,6 +82,41 @@ public static class CommandLine
         description,
         $"a size like 1280x720, with sides from {PixelSize.ShortestSide} to {PixelSize.LongestSide}",
         PixelSize.Parse);
+
+    private static string NameAsRun(string? process, string entry)
+    {
+        var host = Path.GetFileName(process ?? "");
+        host = host.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) ? host[..^4] : host;
+        return host == Path.GetFileNameWithoutExtension(entry) ? host : $"{host} {Path.GetFileName(entry)}";
+    }
+
+    /// <summary>
+    /// The help under the name of the program as it was run. A command's name can hold no space, as the host and the
+    /// assembly do, so the usage is written under the root's name and renamed.
+    /// </summary>
+    private sealed class HelpAsRun(Command root, CommandLineAction help) : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            var configuration = parseResult.InvocationConfiguration;
+            var output = configuration.Output;
+            var text = new StringWriter();
+            configuration.Output = text;
+            try
+            {
+                (help as SynchronousCommandLineAction)?.Invoke(parseResult);
+            }
+            finally
+            {
+                configuration.Output = output;
+            }
+
+            var written = text.ToString();
+            var name = written.IndexOf("\n  " + root.Name + " ", StringComparison.Ordinal) + 3;
+            output.Write(name < 3 ? written : written[..name] + ProgramName + written[(name + root.Name.Length)..]);
+            return 0;
+        }
+    }
 
     private static Option<bool> Flag(string name, string description) =>
         new(name) { Description = description, Arity = ArgumentArity.Zero };

@@ -50,6 +50,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(named, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    [Theory]
+    [InlineData(false, "Brewtide.Desktop")]
+    [InlineData(true, "dotnet Brewtide.Desktop.dll")]
+    public void TheHelpAndItsMistakesNameTheProgramAsItWasRun(bool throughTheHost, string name)
+    {
+        var game = typeof(DesktopGame).Assembly.Location;
+        string[] run = throughTheHost ? ["dotnet", game] : [Path.ChangeExtension(game, null)];
+
+        Assert.Contains($"Usage:\n  {name} [options]", Started(run, "--help").Output.ReplaceLineEndings("\n"));
+        Assert.StartsWith($"{name}: ", Started(run, "--sise").Errors);
+    }
+
     [Fact]
     public void ADataFolderServesOneCopyAtATimeAndStaysTheSameDevice()
     {
@@ -177,6 +189,20 @@ public sealed class LaunchTests : IDisposable
 
         using var reader = new StreamReader(new FileStream(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Contains(note);
+    }
+
+    private static (string Output, string Errors) Started(string[] program, string argument)
+    {
+        var start = new ProcessStartInfo(program[0], [.. program[1..], argument])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (output, errors.Result);
     }
 
     private static (int ExitCode, LaunchOptions? Options, string Errors) Run(string arguments)
