@@ -7,6 +7,9 @@ public static class OptionsScreen
 {
     private const float ControlWidth = 236;
     private const float WayWidth = 268;
+    private const float WayHeight = 48;
+    private const float ChangeWidth = 100;
+    private const float LanguageWidth = 176;
 
     [Template(nameof(OptionsFrame))]
     public static Node Build()
@@ -18,11 +21,21 @@ public static class OptionsScreen
             Setting("icon_music", "Settings.Music", Kit.Slider("Music", ControlWidth).Out(out Slider music)),
             Setting("icon_sound", "Settings.Sound", Kit.Slider("Sound", ControlWidth).Out(out Slider sound)),
             Setting("icon_eye", "Settings.ColorBlind", colorBlind),
-            Setting("icon_globe", "Settings.Language", Kit.Dropdown("Language", ControlWidth).Out(out Dropdown language)))
+            Setting(
+                "icon_globe",
+                "Settings.Language",
+                Ui.Row(
+                    Kit.Gap,
+                    Kit.Dropdown("Language", LanguageWidth).Out(out Dropdown language),
+                    Kit.Button("ChangeLanguage", "Settings.ChangeLanguage", Hue.Teal, ChangeWidth, 52).As(out var change))))
             .Filled().Stretched(Kit.Gap));
         var ways = Ui.Column(
             0,
             Way("Recipes", "Settings.Recipes", Hue.Teal, "icon_book").As(out var recipes),
+            Ui.Row(
+                Kit.Gap,
+                HalfWay("Tutorial", "Settings.Tutorial").As(out var tutorial),
+                HalfWay("Support", "Settings.Support").As(out var support)),
             Way("TitleScreen", "Settings.MainMenu", Hue.Teal, "icon_home").As(out var title),
             Way("UnlinkFacebook", "Settings.Unlink.Facebook", Hue.Gold, "icon_unlink").As(out var unlinkFacebook),
             Way("UnlinkApple", "Settings.Unlink.Apple", Hue.Gold, "icon_unlink").As(out var unlinkApple),
@@ -81,9 +94,12 @@ public static class OptionsScreen
         music.Changed += panel.DidChangeMusicVolume;
         sound.Changed += panel.DidChangeSFXVolume;
         language.Changed += panel.DidSelectLanguage;
+        change.OnClick(panel.DidPressChangeLanguage);
         language.EntryTemplate = LanguageEntry;
         colorBlind.OnClick(panel.ColorBlindButtonPressed);
         recipes.OnClick(panel.DidPressRecipes);
+        tutorial.OnClick(panel.DidPressTutorial);
+        support.OnClick(panel.DidPressSupport);
         title.OnClick(panel.DidPressMainMenu);
         unlinkFacebook.OnClick(panel.DidPressDisconnectFacebook);
         unlinkApple.OnClick(panel.DidPressDisconnectApple);
@@ -109,7 +125,10 @@ public static class OptionsScreen
                 .Stretched(Kit.Margin, 0, Kit.Margin, 4));
 
     private static Node Way(string name, string key, Hue hue, string icon) =>
-        Kit.Button(name, key, hue, WayWidth, 55, icon);
+        Kit.Button(name, key, hue, WayWidth, WayHeight, icon);
+
+    private static Node HalfWay(string name, string key) =>
+        Kit.Button(name, key, Hue.Teal, (WayWidth - Kit.Gap) / 2, WayHeight);
 
     private static Node LanguageEntry() => Kit.DropdownEntry().Out(out Label text).With(new DropdownItem
     {

@@ -1,6 +1,8 @@
 using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Shell;
+using Brewtide.UI;
+using Vexlore.UI;
 
 namespace Brewtide.Tests.Shell;
 
@@ -60,6 +62,56 @@ public sealed class OptionsTests
         game.Tap("Deutsch");
         game.WaitFor("LanguageQuestion");
         Assert.Equal("Do you want to switch the game to Deutsch?", panel.changeLanguageText.Text);
+    }
+
+    [Fact]
+    public void TheChangeLanguageButtonTellsBothLanguagesAndAsksOnlyAboutAnother()
+    {
+        using var game = Title.Open(Title.Returning with
+        {
+            Save = save =>
+            {
+                Title.Returning.Save!(save);
+                Tests.Meta.RecordTests.Speak(save, "de");
+            },
+        });
+        game.Tap("Options");
+        var panel = game.WaitForScreen<OptionsFrame>().optsPanel;
+        var read = game.Logged.Count;
+
+        game.Tap("ChangeLanguage");
+
+        Assert.Equal(
+            ["Current Language: de", "Chosen Language: de"],
+            game.Logged.Skip(read).Select(entry => entry.Message).Where(line => line.EndsWith("Language: de")));
+        Assert.False(panel.changeLanguageModal.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("Tutorial", SceneNames.Title)]
+    [InlineData("Support", SceneNames.Title)]
+    [InlineData("Tutorial", SceneNames.Map)]
+    [InlineData("Support", SceneNames.Map)]
+    public void TutorialAndSupportCloseTheOptionsOntoTheScreensBelow(string button, string scene)
+    {
+        using var game = scene == SceneNames.Title ? Title.Open() : Maps.Start(venue: 0, day: 3);
+        var screens = BTFrameManager.Instance;
+        var below = screens.CurrentFrame!;
+        game.Tap("Options");
+        game.WaitForScreen<OptionsFrame>();
+        game.Tap("Music");
+
+        game.Tap(button);
+        game.Wait(1);
+
+        Assert.Null(Scene.Find<OptionsFrame>());
+        Assert.Equal((below, Frame.FrameState.Shown), (screens.CurrentFrame, below.state));
+        Assert.All(screens.FrameStack.Skip(1).Take(1), frame => Assert.Equal(Frame.FrameState.Shown, frame.state));
+        Assert.False(BlurShaderPanel.Existing?.IsShown ?? false);
+        Assert.True(game.CanTap("Options"));
+
+        game.RestartToTitle();
+        Assert.Equal(0.5f, AudioManager.musicVolume, 0.05f);
     }
 
     [Fact]

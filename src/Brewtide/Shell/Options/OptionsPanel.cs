@@ -47,11 +47,11 @@ public sealed partial class OptionsPanel : Component
         Screens.HideAll(animated: true);
     }
 
-    public void DidPressReset() => Screens.ReturnToMap();
+    public void DidPressReset() => CloseOntoScreensBelow();
 
-    public void DidPressSupport() => Screens.ReturnToMap();
+    public void DidPressSupport() => CloseOntoScreensBelow();
 
-    public void DidPressTutorial() => Screens.ReturnToMap();
+    public void DidPressTutorial() => CloseOntoScreensBelow();
 
     /// <summary>Backs out of the modal that is open, and says whether there was one.</summary>
     public bool CloseOpenModal()
@@ -64,6 +64,16 @@ public sealed partial class OptionsPanel : Component
             : null;
         close?.Invoke();
         return close is not null;
+    }
+
+    /// <summary>
+    /// Closes the options and shows again the screen second from the top. They are not returned to, so what was changed
+    /// is kept now, and the map that they blurred is cleared, as leaving them by their close button does.
+    /// </summary>
+    private static void CloseOntoScreensBelow()
+    {
+        PlayerManager.Instance.SaveSettings();
+        Screens.CloseMapPopUp();
     }
 
     protected override void OnStart()
