@@ -91,8 +91,8 @@ public static class CommandLine
     }
 
     /// <summary>
-    /// The help under the name of the program as it was run. A command's name can hold no space, as the host and the
-    /// assembly do, so the usage is written under the root's name and renamed.
+    /// The help under the name of the program as it was run. A command's name can hold no space, and "dotnet
+    /// Brewtide.Desktop.dll" holds one, so the usage is written under the root's own name, which is then replaced.
     /// </summary>
     private sealed class HelpAsRun(Command root, CommandLineAction help) : SynchronousCommandLineAction
     {
@@ -102,9 +102,10 @@ public static class CommandLine
             var output = configuration.Output;
             var text = new StringWriter();
             configuration.Output = text;
+            int exitCode;
             try
             {
-                (help as SynchronousCommandLineAction)?.Invoke(parseResult);
+                exitCode = (help as SynchronousCommandLineAction)?.Invoke(parseResult) ?? 0;
             }
             finally
             {
@@ -114,7 +115,7 @@ public static class CommandLine
             var written = text.ToString();
             var name = written.IndexOf("\n  " + root.Name + " ", StringComparison.Ordinal) + 3;
             output.Write(name < 3 ? written : written[..name] + ProgramName + written[(name + root.Name.Length)..]);
-            return 0;
+            return exitCode;
         }
     }
 

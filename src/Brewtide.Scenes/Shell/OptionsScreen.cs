@@ -27,7 +27,7 @@ public static class OptionsScreen
                 Ui.Row(
                     Kit.Gap,
                     Kit.Dropdown("Language", LanguageWidth).Out(out Dropdown language),
-                    Kit.Button("ChangeLanguage", "Settings.ChangeLanguage", Hue.Teal, ChangeWidth, 52).As(out var change))))
+                    Kit.Button("ChangeLanguage", "Settings.ChangeLanguage", Hue.Teal, ChangeWidth, Kit.SmallButtonHeight).As(out var change))))
             .Filled().Stretched(Kit.Gap));
         var ways = Ui.Column(
             0,

@@ -66,16 +66,6 @@ public sealed partial class OptionsPanel : Component
         return close is not null;
     }
 
-    /// <summary>
-    /// Closes the options and shows again the screen second from the top. They are not returned to, so what was changed
-    /// is kept now, and the map that they blurred is cleared, as leaving them by their close button does.
-    /// </summary>
-    private static void CloseOntoScreensBelow()
-    {
-        PlayerManager.Instance.SaveSettings();
-        Screens.CloseMapPopUp();
-    }
-
     protected override void OnStart()
     {
         musicSlider.SetWithoutNotice(AudioManager.musicVolume);
@@ -86,5 +76,15 @@ public sealed partial class OptionsPanel : Component
         mainMenuButton.SetActive(!disableMainMenu);
         ShowAccountButtons();
         ListLanguages();
+    }
+
+    /// <summary>
+    /// Closes the options and shows again the screen second from the top. They are not returned to, so what was changed
+    /// is kept now, and the map that they blurred is cleared, as leaving them by their close button does.
+    /// </summary>
+    private static void CloseOntoScreensBelow()
+    {
+        PlayerManager.Instance.SaveSettings();
+        Screens.CloseMapPopUp();
     }
 }
