@@ -24,6 +24,7 @@ public sealed class ShellShots : IShots
         OnTitle(nameof(OptionsFrame), "Options"),
         OnTitle(nameof(OptionsFrame) + "-reset", "Options", "ResetData"),
         OnTitle(nameof(OptionsFrame) + "-language", "Options", "Language", "日本語"),
+        new(nameof(OptionsFrame) + "-on-the-map", OpenOptionsOnTheMap) { Start = Maps.At() },
         OnTitle(nameof(FacebookFrame), "Connect"),
         OnTitle(nameof(FacebookFrame) + "-cancelled", "Connect", "ConnectFacebook", "SheetClose"),
         Opened(nameof(GrantPermissionFrame), () => Screens.ShowGrantPermissions()),
@@ -50,6 +51,12 @@ public sealed class ShellShots : IShots
             game.Wait(1.6f);
         })
         { Start = Returning };
+
+    private static void OpenOptionsOnTheMap(Headless game)
+    {
+        game.OpenMap().Tap("Options");
+        game.Wait(1.6f);
+    }
 
     private static void OpenOffers(Headless game)
     {
