@@ -19,6 +19,8 @@ public sealed class Bot(Headless game, Skill skill)
     private const float CoinTolerance = 0.5f;
 
     private readonly Hands hands = new(game, skill);
+    private readonly ServingCheck serving = new();
+
     private (GameManager Day, Eyes Eyes)? shop;
 
     private static bool IsShopOpen => GameManager.Existing?.Phase == GamePhase.Game
@@ -32,9 +34,12 @@ public sealed class Bot(Headless game, Skill skill)
         {
             game.FollowOnce();
         }
-        else if (IsShopOpen && Planner.MovesIn(Look()).FirstOrDefault(move => Aim.At(move.Thing).IsClear) is { } move)
+        else if (IsShopOpen && Look() is var view && Planner.MovesIn(view).FirstOrDefault(IsClear) is { } move)
         {
-            hands.Make(move);
+            if (hands.Make(move))
+            {
+                ServingCheck.Brought(move, view, Look);
+            }
         }
         else
         {
@@ -88,13 +93,18 @@ public sealed class Bot(Headless game, Skill skill)
         return screen is EvalFrame { state: Frame.FrameState.Shown };
     }
 
+    private static bool IsClear(Move move) => Aim.At(move.Thing).IsClear;
+
     private ShopView Look()
     {
         if (shop?.Day != GameManager.Current)
         {
             shop = (GameManager.Current, new Eyes());
+            serving.Forget();
         }
 
-        return shop!.Value.Eyes.Look();
+        var view = shop!.Value.Eyes.Look();
+        serving.LookAt(view);
+        return view;
     }
 }

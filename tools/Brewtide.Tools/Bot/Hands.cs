@@ -15,40 +15,44 @@ internal sealed class Hands(Headless game, Skill skill)
     private readonly int frames = Maths.RoundToInt(skill.ActionSeconds / Headless.FrameSeconds) - PressAndReleaseFrames;
 
     /// <summary>Tries the move. The shop goes on meanwhile, so the thing may be gone before it is reached.</summary>
-    public void Make(Move move)
+    /// <returns>Whether the thing was taken, and let go of where it was meant to go.</returns>
+    public bool Make(Move move)
     {
         var reach = move.Target is null ? frames : (int)(frames * ReachShare);
         game.Step(reach);
         if (Aim.At(move.Thing) is not { IsClear: true } aim)
         {
-            return;
+            return false;
         }
 
         game.PressAt(aim.Point);
+        var isMeant = true;
         if (move.Target is not null)
         {
-            Carry(aim.Point, Destination(move, aim.Point), frames - reach - RestFrames);
+            (var to, isMeant) = Destination(move, aim.Point);
+            Carry(aim.Point, to, frames - reach - RestFrames);
         }
 
         game.Release();
+        return isMeant;
     }
 
     /// <summary>A slip takes the thing to a place that looks alike, or lets go of it too soon.</summary>
-    private Vector2 Destination(Move move, Vector2 from)
+    private (Vector2 Point, bool IsMeant) Destination(Move move, Vector2 from)
     {
         if (!move.Target.IsAlive())
         {
-            return from;
+            return (from, false);
         }
 
         var meant = Aim.MiddleOf(move.Target);
         if (dice.Value >= skill.SlipChance)
         {
-            return meant;
+            return (meant, true);
         }
 
         var others = move.Lookalikes.Where(place => place != move.Target && place.IsAlive()).ToList();
-        return others.Count > 0 ? Aim.MiddleOf(dice.Pick(others)) : Vector2.Lerp(from, meant, 0.3f);
+        return (others.Count > 0 ? Aim.MiddleOf(dice.Pick(others)) : Vector2.Lerp(from, meant, 0.3f), false);
     }
 
     private void Carry(Vector2 from, Vector2 to, int steps)

@@ -23,6 +23,7 @@ internal sealed class Eyes
     private readonly TrashBin? bin = Scene.Find<TrashBin>() is { trashBin.Sprite: not null } shown ? shown : null;
     private readonly List<short> recipes = [.. GameManager.Current.GetAvailableFills()];
     private readonly bool knowsOfThieves = Floor.Offer.othersKeys.Contains(ThiefUnlock) && Floor.Level(ThiefUnlock) > 0;
+    private readonly BubbleReader bubbles = new();
 
     public ShopView Look()
     {
@@ -55,16 +56,11 @@ internal sealed class Eyes
     private static bool IsWaiting(Customer customer) => customer.IsAlive()
         && (customer.currentBubble is { isActive: true } || customer.boonBubble is { isActive: true });
 
-    private static ShopView.Seat See(Customer customer)
+    private ShopView.Seat See(Customer customer)
     {
         var bubble = customer.currentBubble!;
         var isReadable = !bubble.orderHider.ActiveSelf;
-        var orders = customer.orders.Where(order => order.type switch
-        {
-            OrderType.Boon => customer.boonBubble is { isActive: true },
-            OrderType.Cup or OrderType.Snack or OrderType.Cake => isReadable,
-            _ => false,
-        });
+        var orders = bubbles.Read(customer);
         var glasses = customer.servingCups.Where(cup => cup.IsAlive() && cup.Node.ActiveInScene).Select(See!);
         var patience = bubble.patienceBar?.image.FillAmount ?? 1;
         return new(customer.parts.dropArea.Node, patience, isReadable || !bubble.isActive, [.. orders], [.. glasses]);
