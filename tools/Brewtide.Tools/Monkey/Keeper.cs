@@ -21,11 +21,17 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
 
     private const float LookSeconds = 0.7f;
 
-    private static readonly string[] WaysOn = ["Continue", "Collect", "CollectDouble", "Okay", "Ok", "Close"];
+    private static readonly string[] WaysOn = ["Continue", "Collect", "CollectDouble", "Okay", "Ok"];
+
+    /// <summary>The pictures of a screen's own way out.</summary>
+    private static readonly string[] WaysBack = ["button_close", "button_back"];
     private static readonly string[] ConflictAnswers = ["Okay", "Yes", "KeepLocal"];
 
     private readonly Bot bot = new(game, Skill.Expert);
     private readonly Sights sights = new(dice);
+
+    /// <summary>How the keeper last tried to leave the screen that it is on.</summary>
+    private string? wayTaken;
 
     private static Frame? Top => BTFrameManager.Existing is { IsNavigating: false } screens ? screens.CurrentFrame : null;
 
@@ -45,19 +51,31 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
     {
         note("-- the keeper takes over");
         var (start, arrival, place) = (game.Frame, game.Frame, Place);
+        DayWatch? day = null;
         while (!IsHome || game.TryWaitUntil(() => !IsHome, 1))
         {
             if (Place != place)
             {
-                (arrival, place) = (game.Frame, Place);
+                (arrival, place, wayTaken) = (game.Frame, Place, null);
             }
 
             if (SecondsSince(start) > LongestWaySeconds || (!IsServing && SecondsSince(arrival) > PatienceSeconds))
             {
-                throw new DriverException(IsServing ? "The day cannot end." : $"There is no way out of {place}.");
+                throw new DriverException(IsServing ? "The day cannot end."
+                    : wayTaken is null ? $"There is no way out of {place}."
+                    : $"There is no way out of {place}: its {wayTaken} does nothing.");
             }
 
-            Move();
+            if (IsServing)
+            {
+                day = day?.Day == GameManager.Current ? day : new DayWatch();
+                day.Serve(Move);
+            }
+            else
+            {
+                Move();
+            }
+
             afterEachMove();
         }
 
@@ -110,10 +128,20 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
         }
     }
 
-    /// <summary>By the back key, or else by a button that says so, or else by whatever can be pressed.</summary>
+    /// <summary>
+    /// By the screen's own close or back button, as a player would; where it has none, by the back key, or else by a
+    /// button that says so, or else by whatever can be pressed.
+    /// </summary>
     private void LeaveScreen()
     {
         var screen = Top;
+        if (WayBack() is { } button)
+        {
+            wayTaken = $"{button.Name} button";
+            Tap(button);
+            return;
+        }
+
         if (screen is not (MapFrame or MainMenuFrame))
         {
             note("presses Escape");
@@ -127,10 +155,21 @@ public sealed class Keeper(Headless game, Dice dice, Action<string> note)
         }
     }
 
-    private void Tap(string name)
+    /// <summary>A button on the screen that shows a way out, and that a press would reach.</summary>
+    private static Node? WayBack() => Scene.Roots.SelectMany(root => root.Tree())
+        .Where(node => Aim.TakesPresses(node) && WaysBack.Contains(node.GetInChildren<Image>()?.Sprite?.Name))
+        .FirstOrDefault(node => Aim.At(node).IsClear);
+
+    private void Tap(string name) => Tap(Scene.FindAllNamed(name).FirstOrDefault(node => Aim.At(node).IsClear));
+
+    private void Tap(Node? thing)
     {
-        note($"taps {name}");
-        game.TapAt(Scene.FindAllNamed(name).Select(Aim.At).FirstOrDefault(aim => aim.IsClear).Point);
+        note($"taps {thing?.Path ?? "nothing"}");
+        if (thing is not null)
+        {
+            game.TapAt(Aim.At(thing).Point);
+        }
+
         game.Wait(LookSeconds);
     }
 }
