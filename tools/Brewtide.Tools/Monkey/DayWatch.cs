@@ -13,17 +13,30 @@ internal sealed class DayWatch
     /// scroll's respite.</summary>
     private const float ClosingMarginSeconds = 60;
 
+    /// <summary>The clock stops at the day's length, on the first frame past it.</summary>
+    private const float ClockMarginSeconds = 1;
+
     private readonly float clockLeft;
     private float served;
     private float longestPatience;
 
     public DayWatch()
     {
-        var (length, left) = (Catalogs.Upgrades.GetCurrentDayDuration(), Day.runningTime);
-        clockLeft = length - left is > 0 and var remaining ? Math.Min(remaining, length) : 0;
+        clockLeft = Length - Day.runningTime is > 0 and var left ? Math.Min(left, Length) : 0;
     }
 
     public GameManager Day { get; } = GameManager.Current;
+
+    /// <summary>Fails at once on a day whose clock has run past the length that the venue's tables give it.</summary>
+    public static void CheckClock()
+    {
+        if (GameManager.Existing is { Phase: GamePhase.Game, runningTime: var clock } && clock > Length + ClockMarginSeconds)
+        {
+            throw new DriverException($"The day's clock has run for {clock:0} s, past the day's length of {Length:0} s.");
+        }
+    }
+
+    private static float Length => Catalogs.Upgrades.GetCurrentDayDuration();
 
     /// <summary>Makes the move in the day, and fails once the day has lasted longer than it can.</summary>
     public void Serve(Action move)

@@ -89,6 +89,7 @@ public sealed class Outing
             }
         }
 
+        DayWatch.CheckClock();
         if (BTFrameManager.Existing?.CurrentFrame is { } screen)
         {
             screens.Add(screen.GetType().Name);
