@@ -2,6 +2,7 @@ using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Day;
 using Brewtide.Shell;
+using Brewtide.Stations;
 
 namespace Brewtide.Tests.Tools;
 
@@ -96,6 +97,30 @@ public sealed class BotTests
         Assert.Equal(1, save.GetAchievementLevel("ACHV_OPEN_FOR_BUSINESS"));
         Assert.Contains(days, entry => entry.Purchases.Contains(SaveKeys.DurationUpgrade(0)));
         Assert.Contains(days, entry => entry.Purchases.Contains("RED_DISP_FILLRATE"));
+    }
+
+    [Fact]
+    public void FailsWhenABubbleDrawsADrinkOtherThanTheOrder()
+    {
+        using var game = Days.Start();
+        var (red, yellow) = (GameManager.Current.FillForKey(1).primary, GameManager.Current.FillForKey(2).primary);
+
+        // Every red layer that a bubble shows is drawn yellow, once.
+        HashSet<Image> redrawn = [];
+        bool Redraw()
+        {
+            var layers = Scene.FindAll<DisplayCup>().SelectMany(cup => cup.fills).Where(layer => layer.Color == red);
+            foreach (var layer in layers.Where(redrawn.Add))
+            {
+                layer.Color = yellow;
+            }
+
+            return false;
+        }
+
+        var failure = Assert.Throws<DriverException>(() => new Bot(game, Skill.Expert).PlayUntil(Redraw)).Message;
+
+        Assert.Matches("^A customer leaves standing .*Yellow.*, though it is just what their bubble shows.$", failure);
     }
 
     private static DayReport[] Play(HeadlessOptions start, Skill skill, int days)

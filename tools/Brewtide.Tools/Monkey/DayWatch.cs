@@ -7,7 +7,7 @@ namespace Brewtide.Tools;
 /// Times a day while a sensible player serves in it. From the moment that they take over, a day lasts what its clock
 /// has left by the venue's tables, then as long as its most patient customer may stay, and a margin.
 /// </summary>
-internal sealed class DayWatch
+public sealed class DayWatch
 {
     /// <summary>For the last walks in and out, pours under way, the patience that served orders give back, and the sun
     /// scroll's respite.</summary>
