@@ -197,6 +197,64 @@ public sealed class StoredFormatTests : DataTest
         Assert.Equal(keys.Select(key => key.StartsWith("VENUE3_") ? history : week), keys.Select(Save.GetStringValueForKey));
     }
 
+    [Fact]
+    public void A_cloud_save_is_read_and_written_in_both_of_its_forms()
+    {
+        Dictionary<string, string> upload = new()
+        {
+            ["CurrentCoins"] = "1234.5",
+            ["Values"] = """{"SAVEFILE_VERSION":7,"VENUE0_DAYS":31,"VENUE0_EARNINGS":20000000,"PREVIOUS_DAY_COINS":12.75}""",
+            ["StringValues"] = """{"LANGUAGE_SELECTED":"pt-BR","STATS_DAILY_COINS":"10/20"}""",
+            ["ShopValues"] = """{"RED_DISP_UNLOCK":1}""",
+            ["StatValues"] = """{"2_GdS":5,"DC":40,"ASf":2.5,"NLCtSkM":3}""",
+            ["AchvValues"] = """{"ACHV_FIRST":1}""",
+            ["GuestValues"] = """{"G_DAISY":7}""",
+        };
+        Dictionary<string, string> compact = new()
+        {
+            ["CurrentCoins"] = "1234.5",
+            ["Values"] = "SAVEFILE_VERSION=7f|VENUE0_DAYS=31f|VENUE0_EARNINGS=2E+07f|PREVIOUS_DAY_COINS=12.75f",
+            ["StringValues"] = "LANGUAGE_SELECTED=pt-BR|STATS_DAILY_COINS=10/20",
+            ["ShopValues"] = "RED_DISP_UNLOCK=1",
+            ["StatValues"] = "2_GdS=5f|DC=40f|ASf=2.5f|NLCtSkM=3f",
+            ["AchvValues"] = "ACHV_FIRST=1",
+            ["GuestValues"] = "G_DAISY=7",
+        };
+
+        var fromJson = new PlayerSaveData();
+        fromJson.IngestUserData(fromJson.GetUserDataRecords(
+            new(upload) { ["Metadata"] = """{"Timestamp":"25/12/2024 10:00:00","AppVersion":"2.1"}""" }));
+        var fromText = new PlayerSaveData();
+        fromText.IngestUserData(fromText.GetUserDataRecords(compact));
+
+        foreach (var record in (PlayerSaveData[])[fromJson, fromText])
+        {
+            Assert.Equal(Json(upload), Json(record.GetUserData()));
+            Assert.Equal(Pieces(compact), Pieces(record.GetCompressedUserData()));
+            Assert.Equal(
+                (1234.5f, 31, 20_000_000, 12.75f, "10/20"),
+                (record.CurrentCoins, record.LevelForKey("VENUE0_DAYS"), record.LevelForKey("VENUE0_EARNINGS"),
+                    record.FloatForKey("PREVIOUS_DAY_COINS"), record.GetStringValueForKey("STATS_DAILY_COINS")));
+            Assert.Equal(
+                (5, 40, 2.5f, 3, 1, 7),
+                (record.GetStatInt("VENUE2_STATS_GOODS_SOLD"), record.GetStatInt("STATS_DAYS_COMPLETED"),
+                    record.GetStatFloat("STATS_AVERAGE_SATISFACTION"), record.GetStatInt("STATS_NO_LOST_CUSTOMERS_STREAK_MAX"),
+                    record.GetAchievementLevel("ACHV_FIRST"), record.GetGuestLevel("G_DAISY")));
+        }
+
+        // Entries may come in any order, so records are compared by what they hold.
+        static Dictionary<string, Dictionary<string, string>> Json(Dictionary<string, string> records) =>
+            records.ToDictionary(
+                record => record.Key,
+                record => record.Key == "CurrentCoins"
+                    ? new() { [""] = record.Value }
+                    : JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(record.Value)!
+                        .ToDictionary(entry => entry.Key, entry => entry.Value.GetRawText()));
+
+        static Dictionary<string, string[]> Pieces(Dictionary<string, string> records) =>
+            records.ToDictionary(record => record.Key, record => record.Value.Split('|').Order().ToArray());
+    }
+
     /// <summary>A record with only these values, histories and guests, as an older version of the game wrote it.</summary>
     private static void OldRecord(string values, string histories = "", string guests = "")
     {
