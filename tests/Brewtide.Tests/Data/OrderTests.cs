@@ -13,6 +13,10 @@ public sealed class OrderTests : DataTest
     [InlineData("1 CONDIMENT_1", "1 CONDIMENT_2", false)]
     [InlineData("1 CONDIMENT_1 RUNE_FLAME", "1 CONDIMENT_1", false)]
     [InlineData("3 RUNE_FLAME", "3 RUNE_FROST", false)]
+    [InlineData("Large 1 4", "Large 1 4", true)]
+    [InlineData("Small 1 4", "1 4", false)]
+    [InlineData("1 4", "Large 1 4", false)]
+    [InlineData("UltraLarge 1 4 CONDIMENT_1", "SuperLarge 1 4 CONDIMENT_1", false)]
     public void ADrinkServesOnlyTheOrderThatItMatches(string made, string ordered, bool serves) =>
         Assert.Equal(serves, Drink(made).Equals(Drink(ordered)));
 
@@ -69,7 +73,7 @@ public sealed class OrderTests : DataTest
         Assert.DoesNotContain(layers, layer => layer.fill is null || layer.condiment || layer.rune);
     }
 
-    /// <summary>A medium drink, from its fill values and the keys of its extras.</summary>
+    /// <summary>A drink from its fill values and the keys of its extras, medium unless another size is named first.</summary>
     private static CupData Drink(string recipe)
     {
         var drink = new CupData(CupSize.Medium);
@@ -78,6 +82,10 @@ public sealed class OrderTests : DataTest
             if (StringParse.TryInt(part, out var value))
             {
                 drink.AddFill(Catalogs.Potions.FillForKey((short)value).Copy());
+            }
+            else if (Enum.TryParse<CupSize>(part, out var size))
+            {
+                drink.cupSize = size;
             }
             else if (Catalogs.Runes.RuneDataForKey(part) is { } rune)
             {
