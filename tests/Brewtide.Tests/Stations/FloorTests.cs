@@ -97,6 +97,30 @@ public sealed class FloorTests : FloorTest
         Assert.Single(Conditions, "SUN_SCROLL_TRIGGERED");
     }
 
+    // The scroll's power at levels 1 to 4 is 0.5, 0.65, 0.8 and 0.95 of patience kept; the evil eye doubles the rest.
+    [Theory]
+    [InlineData(1, false, 2f)]
+    [InlineData(2, false, 1.4f)]
+    [InlineData(4, false, 0.2f)]
+    [InlineData(1, true, 4f)]
+    public void In_the_sun_a_customer_loses_only_what_the_scroll_leaves_of_their_patience(
+        int power, bool isAnnoyed, float lostInFourSeconds)
+    {
+        Open(venue: 4, LateDay, ("SUN_SCROLL_EFFECT", power));
+        Direct("PauseCustomerWalkin", "IsPaused=True");
+        var customer = Game.Seat("0|1|1||");
+        customer.AnnoyedByEvilEye(isAnnoyed);
+        var patience = customer.Patience;
+        Game.Wait(1);
+        Assert.Equal(isAnnoyed ? 2 : 1, patience - customer.Patience, tolerance: 0.05f);
+
+        Game.Tap("Scroll");
+        patience = customer.Patience;
+        Game.Wait(4);
+
+        Assert.Equal(lostInFourSeconds, patience - customer.Patience, tolerance: 0.05f);
+    }
+
     [Theory]
     [InlineData(2, null, false)]
     [InlineData(LateDay, null, true)]
