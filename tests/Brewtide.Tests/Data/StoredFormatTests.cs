@@ -255,6 +255,14 @@ public sealed class StoredFormatTests : DataTest
             records.ToDictionary(record => record.Key, record => record.Value.Split('|').Order().ToArray());
     }
 
+    [Fact]
+    public void The_whole_numbers_of_an_upload_round_a_half_to_the_even_neighbour()
+    {
+        Save.ShopValues = Balance.ConvertStringToHashtable("A=2.5f|B=3.5f|C=-0.5f|D=7.51f|E=4", numeric: true);
+
+        Assert.Equal("""{"A":2,"B":4,"C":0,"D":8,"E":4}""", Save.GetUserData()["ShopValues"]);
+    }
+
     /// <summary>A record with only these values, histories and guests, as an older version of the game wrote it.</summary>
     private static void OldRecord(string values, string histories = "", string guests = "")
     {
