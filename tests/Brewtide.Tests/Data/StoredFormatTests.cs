@@ -256,6 +256,21 @@ public sealed class StoredFormatTests : DataTest
     }
 
     [Fact]
+    public void A_statistic_that_an_old_upload_left_as_NaN_reads_as_zero()
+    {
+        Save.IngestUserData(Save.GetUserDataRecords(new()
+        {
+            ["Metadata"] = """{"AppVersion":"2.1"}""",
+            ["StatValues"] = """{"ASf":NaN,"1_ASf":NaN,"DC":40}""",
+        }));
+
+        Assert.Equal(
+            (0, 0, 40),
+            (Save.GetStatFloat("STATS_AVERAGE_SATISFACTION"), Save.GetStatFloat("VENUE1_STATS_AVERAGE_SATISFACTION"),
+                Save.GetStatInt("STATS_DAYS_COMPLETED")));
+    }
+
+    [Fact]
     public void The_whole_numbers_of_an_upload_round_a_half_to_the_even_neighbour()
     {
         Save.ShopValues = Balance.ConvertStringToHashtable("A=2.5f|B=3.5f|C=-0.5f|D=7.51f|E=4", numeric: true);
