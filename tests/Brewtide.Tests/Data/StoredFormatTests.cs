@@ -72,6 +72,7 @@ public sealed class StoredFormatTests : DataTest
         ("STATS_BOOSTER_TO_DWARF", "BoTDw", 0, 0),
         ("STATS_SNACKS_SOLD", "SnS", 0, 0),
         ("STATS_SUN_SCROLL_USED", "SuScU", 0, 0),
+        ("STATS_GOBLIN_SCROLL_USED", "GoScU", 0, 0),
         ("STATS_GOBLIN_THIEF_KICKED", "GoTK", 0, 0),
         ("STATS_EVIL_EYE_KICKED", "EvEK", 0, 0),
         ("STATS_CAKE_CIRCLE_SOLD", "CCiS", 0, 0),
