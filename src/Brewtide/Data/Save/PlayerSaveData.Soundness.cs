@@ -16,9 +16,9 @@ public sealed partial class PlayerSaveData
             Require(value.IsNumber && float.IsFinite(value.AsFloat()), key, value, "a finite number");
         }
 
-        foreach (var key in Counts().Where(_values.ContainsKey))
+        foreach (var (key, value) in _values.Where(entry => !MayHoldAFraction(entry.Key)))
         {
-            RequireWhole(key, _values[key]);
+            RequireWhole(key, value);
         }
 
         RequireWithin(SaveKeys.ActiveVenue, 0, Balance.availableVenues - 1);
@@ -47,12 +47,12 @@ public sealed partial class PlayerSaveData
         }
     }
 
-    /// <summary>The values that are only ever read as whole numbers: days, currencies, boosters and venues.</summary>
-    private static IEnumerable<string> Counts() => Enumerable.Range(0, Balance.availableVenues)
-        .Select(SaveKeys.VenueDays)
-        .Concat(Enum.GetValues<CurrencyType>().Select(SaveKeys.Quantity).OfType<string>())
-        .Concat(Enum.GetValues<BoosterEnum>().Select(SaveKeys.BoosterStock))
-        .Concat([SaveKeys.ActiveVenue, SaveKeys.VenuesUnlocked]);
+    /// <summary>
+    /// The few amounts that are written as fractions: yesterday's coins, and how far each venue's goal was last shown.
+    /// Every other value is a count, a level or a flag, read as a whole number.
+    /// </summary>
+    private static bool MayHoldAFraction(string key) => key == SaveKeys.PreviousDayCoins ||
+        Enumerable.Range(0, Balance.availableVenues).Any(venue => key == SaveKeys.VenueGoalProgress(venue));
 
     private static void RequireWhole(string key, SaveValue value) =>
         Require(IsWhole(value), key, value, "a whole number");

@@ -28,6 +28,9 @@ public static class SaveKeys
 
     public static string BoostsLeft(int venue) => InVenue(venue, "BOOSTS_LEFT");
 
+    /// <summary>How far the venue's goal stood when the map last showed it, from 0 to 1.</summary>
+    public static string VenueGoalProgress(int venue) => InVenue(venue, "GOAL_PROGRESS");
+
     public static string DurationUpgrade(int venue) => $"DURATION_VENUE{venue}";
 
     public static string PatienceUpgrade(int venue) => $"PATIENCE_VENUE{venue}";

@@ -127,7 +127,7 @@ public sealed partial class MapVenue : Component
         label.Node.Name = entry.venueLockKey + "Label";
 
         // The progress that was last shown is kept, so that each gain is counted up once.
-        var shownKey = SaveKeys.InVenue(venueIndex, "GOAL_PROGRESS");
+        var shownKey = SaveKeys.VenueGoalProgress(venueIndex);
         var progress = StatsTracker.GetVenueGoalsProgress(venue.venueGoals);
         label.SetProgressValues(Save.FloatForKey(shownKey), progress);
         Save.SetFloatValue(shownKey, progress);
