@@ -33,6 +33,13 @@ internal sealed class Backdrop : IDisposable
     private bool reusesPicture;
     private bool hasGuessedWrong;
 
+    // What the frame has painted solid over the blur, and what the frame before had. Once two frames in a row agree,
+    // the blur leaves out what the next is expected to paint over it again.
+    private SKRectI covered;
+    private SKRectI coveredBefore;
+    private int framesAlike;
+    private SKRectI leftOut;
+
     /// <summary>The depth of the current canvas when no renderer has anything open.</summary>
     public int SaveCount => IsReducing ? 2 : targetSaveCount + 1;
 
@@ -45,6 +52,7 @@ internal sealed class Backdrop : IDisposable
         targetSaveCount = target.Save();
         target.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         hasMetBlur = hasGuessedWrong = false;
+        (leftOut, covered) = (framesAlike > 0 ? coveredBefore : SKRectI.Empty, SKRectI.Empty);
         if (!expectsBlur)
         {
             framesAtRest = 0;
@@ -84,12 +92,28 @@ internal sealed class Backdrop : IDisposable
         return canvas;
     }
 
-    /// <summary>Whether the frame was started on the right canvas.</summary>
+    /// <summary>Takes note of a part of the screen that has been painted solid, in the target's units.</summary>
+    public void Cover(Rect rect)
+    {
+        // Whole pixels inside it, a pixel in from its edges, which may be soft.
+        var inside = new SKRectI(
+            (int)MathF.Ceiling(rect.X) + 1, (int)MathF.Ceiling(rect.Y) + 1, (int)rect.Max.X - 1, (int)rect.Max.Y - 1);
+        if (hasMetBlur && inside is { Width: > 0, Height: > 0 } && Area(inside) > Area(covered))
+        {
+            covered = inside;
+        }
+    }
+
+    /// <summary>Whether the frame was started on the right canvas, and left out no more of the blur than it covered.</summary>
     public bool End()
     {
         target.RestoreToCount(targetSaveCount);
-        var wasRight = expectsBlur == hasMetBlur && !hasGuessedWrong;
+        var wasRight = expectsBlur == hasMetBlur && !hasGuessedWrong && (leftOut.IsEmpty || covered.Contains(leftOut));
         expectsBlur = hasMetBlur;
+
+        // A frame that is drawn again does not count as a second that agrees.
+        framesAlike = !wasRight ? -1 : covered == coveredBefore ? framesAlike + 1 : 0;
+        coveredBefore = covered;
         return wasRight;
     }
 
@@ -123,10 +147,43 @@ internal sealed class Backdrop : IDisposable
             Multiply(reduced.Canvas, tint);
         }
 
-        target.Save();
-        target.Scale((float)Screen.Width / size.Width, (float)Screen.Height / size.Height);
-        target.DrawSurface(reduced, 0, 0, Pixels.Smooth, cover);
-        target.Restore();
+        Span<SKRect> parts = stackalloc SKRect[4];
+        foreach (var part in parts[..Around(leftOut, parts)])
+        {
+            target.Save();
+            target.ClipRect(part);
+            target.Scale((float)Screen.Width / size.Width, (float)Screen.Height / size.Height);
+            target.DrawSurface(reduced, 0, 0, Pixels.Smooth, cover);
+            target.Restore();
+        }
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    /// <summary>Puts the screen but for the hole into parts, in as few rectangles as that takes, and counts them.</summary>
+    private static int Around(SKRectI hole, Span<SKRect> parts)
+    {
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        if (hole.IsEmpty)
+        {
+            parts[0] = screen;
+            return 1;
+        }
+
+        var count = 0;
+        foreach (var part in (ReadOnlySpan<SKRect>)[
+            new(screen.Left, screen.Top, screen.Right, hole.Top),
+            new(screen.Left, hole.Bottom, screen.Right, screen.Bottom),
+            new(screen.Left, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, screen.Right, hole.Bottom)])
+        {
+            if (part is { Width: > 0, Height: > 0 })
+            {
+                parts[count++] = part;
+            }
+        }
+
+        return count;
     }
 
     /// <summary>Plain copies need no shader of their own, which would stall the first pop-up to compile.</summary>

@@ -34,11 +34,12 @@ public sealed partial class DrawContext
     }
 
     /// <summary>Stretches the sprite's middle. Borders that do not fit the rectangle shrink, keeping their shape.</summary>
-    public void DrawSliced(Sprite sprite, Rect rect, Color color, Material? material = null, float borderScale = 1)
+    /// <returns>Whether it was drawn: its pixels may not be made yet.</returns>
+    public bool DrawSliced(Sprite sprite, Rect rect, Color color, Material? material = null, float borderScale = 1)
     {
         if (rect.Width <= 0 || rect.Height <= 0 || !IsVisible(rect))
         {
-            return;
+            return false;
         }
 
         var near = new Vector2(sprite.Slice.Left, sprite.Slice.Bottom);
@@ -49,7 +50,7 @@ public sealed partial class DrawContext
         ReadOnlySpan<Vector2> uvLines = [Vector2.Zero, near / sprite.Size, Vector2.One - (far / sprite.Size), Vector2.One];
         if (PixelsFor(sprite.Texture, new Vector2(scale)) is not { } pixels)
         {
-            return;
+            return false;
         }
 
         Span<Vector2> points = stackalloc Vector2[16];
@@ -64,13 +65,15 @@ public sealed partial class DrawContext
         if (!hasMiddle || !CanCopy(rect, color, material))
         {
             Draw(pixels, new Triangles(points, uvs, SliceIndices), rect.Size, color, material);
-            return;
+            return true;
         }
 
         foreach (var cell in SliceCells)
         {
             Copy(pixels, Rect.Between(points[cell], points[cell + 5]), Rect.Between(uvs[cell], uvs[cell + 5]), color.A);
         }
+
+        return true;
     }
 
     /// <summary>Draws a piece of any shape, with uvs from 0 to 1 and three indices for each triangle.</summary>

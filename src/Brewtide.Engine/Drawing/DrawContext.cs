@@ -11,6 +11,7 @@ public sealed partial class DrawContext
     private readonly TriangleBatch batch = new();
     private readonly SKPaint paint = new();
     private readonly Stack<Rect> outerClips = new();
+    private readonly Stack<bool> cutClips = new();
     private readonly SKRoundRect roundedClip = new();
     private readonly Backdrop backdrop = new();
     private readonly Material keepInside = new(new Shader("Keep inside") { Blend = SKBlendMode.DstIn });
@@ -20,6 +21,9 @@ public sealed partial class DrawContext
     private Matrix3x2 toScreen;
     private Rect clip;
     private float density;
+
+    // Layers, holes and rounded clips that are open: what is drawn in them is not all of their rectangle.
+    private int openCuts;
 
     internal DrawContext() => Runtime.Current.Disposing += () =>
     {
@@ -63,6 +67,21 @@ public sealed partial class DrawContext
         Flush();
         canvas.Restore();
         clip = outerClips.Pop();
+        openCuts -= cutClips.Pop() ? 1 : 0;
+    }
+
+    /// <summary>
+    /// Says that the rectangle has just been painted solid, so that the blurred backdrop under it need not be drawn. Only
+    /// what is painted after the blur, square to the screen, outside any layer or hole, counts.
+    /// </summary>
+    internal void Cover(Rect rect)
+    {
+        if (openCuts == 0 && batch.Cut is null && toScreen is { M12: 0, M21: 0 })
+        {
+            var shown = rect.Transformed(toScreen);
+            var (min, max) = (Vector2.Max(shown.Min, clip.Min), Vector2.Min(shown.Max, clip.Max));
+            backdrop.Cover(Rect.Between(min, Vector2.Max(min, max)));
+        }
     }
 
     /// <summary>The canvas itself, in local space but with y down as text wants it, until <see cref="EndCanvas"/>.</summary>
@@ -121,6 +140,9 @@ public sealed partial class DrawContext
         {
             clip = outer;
         }
+
+        cutClips.Clear();
+        openCuts = 0;
     }
 
     /// <summary>Rounds the corners of the clip that was pushed last, which was this rectangle.</summary>
@@ -129,6 +151,12 @@ public sealed partial class DrawContext
         var shownRadius = radius * MathF.Sqrt(Math.Abs(toScreen.GetDeterminant()));
         roundedClip.SetRect(rect.Transformed(toScreen).ToSkia(), shownRadius, shownRadius);
         canvas.ClipRoundRect(roundedClip, antialias: true);
+        if (!cutClips.Pop())
+        {
+            openCuts++;
+        }
+
+        cutClips.Push(true);
     }
 
     /// <summary>Cuts all that follows to a shape without a layer, until <see cref="EndCoarseCut"/>.</summary>
@@ -151,6 +179,7 @@ public sealed partial class DrawContext
     {
         Flush();
         canvas.SaveLayer(clip.ToSkia(), null);
+        openCuts++;
     }
 
     internal void PopLayer(Sprite shape, Rect rect, bool keepsInside, bool sliced = false)
@@ -167,20 +196,23 @@ public sealed partial class DrawContext
 
         Flush();
         canvas.Restore();
+        openCuts--;
     }
 
     /// <summary>Keeps drawing outside the rectangle until <see cref="PopClip"/>.</summary>
     internal void PushHole(Rect rect)
     {
-        SaveClip();
+        SaveClip(isHole: true);
         canvas.ClipRect(rect.Transformed(toScreen).ToSkia(), SKClipOperation.Difference);
     }
 
-    private void SaveClip()
+    private void SaveClip(bool isHole = false)
     {
         Flush();
         canvas.Save();
         outerClips.Push(clip);
+        cutClips.Push(isHole);
+        openCuts += isHole ? 1 : 0;
     }
 
     private void Flush()

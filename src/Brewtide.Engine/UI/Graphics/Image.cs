@@ -24,6 +24,12 @@ public class Image : Graphic, IMeasurable
     /// <summary>Scales the borders of a nine-slice.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>
+    /// Set for a nine-slice that is solid all over but for a rim this wide, in the sprite's units. Drawn in full, it then
+    /// spares the blurred backdrop from being drawn where it hides it.
+    /// </summary>
+    public float? SolidBut { get; set; }
+
     public FillMode FillMode { get; set; }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
@@ -81,7 +87,12 @@ public class Image : Graphic, IMeasurable
     {
         if (Sprite is { Slice.IsEmpty: false } && !KeepsAspect)
         {
-            context.DrawSliced(Sprite, rect, color, Material, BorderScale);
+            if (context.DrawSliced(Sprite, rect, color, Material, BorderScale) && SolidBut is { } rim && color.A >= 1
+                && Material is null)
+            {
+                var inset = new Vector2(rim * BorderScale);
+                context.Cover(Rect.Between(rect.Min + inset, Vector2.Max(rect.Min + inset, rect.Max - inset)));
+            }
         }
         else
         {

@@ -110,6 +110,34 @@ public sealed class MaterialTests
     }
 
     [Fact]
+    public void ASolidWindowSparesTheBlurBehindItOnlyWhileItStaysWhereItWas()
+    {
+        using var studio = new Studio();
+        var backdrop = Square(new Color(1, 1, 0), order: 1);
+        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        Add(Square(Color.White));
+        Add(backdrop);
+        var panel = Markup("0 0 64 64", Box(0, 0, 64, 64, "#00f"), "data-slice='16 16 16 16'");
+        var window = Ui.Image(null).Sized(300, 200).Set<Image>(image => (image.Sprite, image.SolidBut) =
+            (Sprite.FromSvg("panel", panel), 4));
+        Scene.Add(Ui.Canvas("Canvas", 2, window));
+        studio.Game.Step();
+        var first = studio.Game.Picture();
+
+        // By the third picture the blur leaves out what the window hides, and nothing shows of that.
+        studio.Game.Picture();
+        AssertAlike(first, studio.Game.Picture());
+
+        // Moved, the window uncovers what was left out, which is drawn again at once.
+        window.Box().AnchoredPosition += new Vector2(400, 0);
+        studio.Sees((0, 0, new Color(1, 1, 0)), (3.1f, 0, Blue));
+        window.Box().AnchoredPosition -= new Vector2(400, 0);
+        studio.Game.Picture();
+        studio.Game.Picture();
+        AssertAlike(first, studio.Game.Picture());
+    }
+
+    [Fact]
     public void ImagesSurviveEncodingAndRubbishIsRefused()
     {
         var png = Texture.FromPixels(1, 2, [Red, Blue]).EncodePng();
@@ -124,4 +152,15 @@ public sealed class MaterialTests
     }
 
     private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+
+    private static void AssertAlike(Texture expected, Texture seen)
+    {
+        for (var y = 0; y < expected.Height; y += 4)
+        {
+            for (var x = 0; x < expected.Width; x += 4)
+            {
+                Assert.True(expected.GetPixel(x, y) == seen.GetPixel(x, y), $"({x}, {y}) has changed");
+            }
+        }
+    }
 }
