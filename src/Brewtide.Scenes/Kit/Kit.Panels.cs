@@ -13,6 +13,9 @@ public static partial class Kit
     private const float CornerInset = 28;
     private const float CarvingLength = 183;
 
+    // The wooden window's rounded corners and its shadow lie within this much of its edges; all inside is solid.
+    private const float WoodRim = 20;
+
     /// <summary>The root of a screen: it fills its canvas, and has the group that fades and mutes it.</summary>
     public static Node Screen(string name, params Node[] children) =>
         Ui.Box(name, children).Stretched().With(new Group());
@@ -30,7 +33,8 @@ public static partial class Kit
     public static Node Window(string titleKey, float width, float height, params Node[] content)
     {
         var ribbonWidth = Math.Min(412, width - 150);
-        var window = Ui.Image("panel_wood").Named("Window").Sized(width, height).Blocking();
+        var window = Ui.Image("panel_wood").Named("Window").Sized(width, height).Blocking()
+            .Set<Image>(image => image.SolidBut = WoodRim);
         var besideRibbon = (width - ribbonWidth) / 2 - 2 * CornerInset;
         if (besideRibbon > CarvingLength)
         {
