@@ -121,7 +121,8 @@ public sealed class StoredFormatTests : DataTest
     }
 
     // Each step leaves its mark on one record: the furniture; a statistic moved out of the general table; a trimmed
-    // history; the orange fill and an empty guest table; gems for the old stocks; a boon under its new key.
+    // history; the orange fill and an empty guest table; gems for the old stocks, which are emptied; a boon under its
+    // new key.
     [Theory]
     [InlineData(null, "111111", 7)]
     [InlineData(0, "111111", 7)]
@@ -150,7 +151,8 @@ public sealed class StoredFormatTests : DataTest
             !Save.Values.ContainsKey("STATS_DAYS_COMPLETED") && Save.GetStatInt("STATS_DAYS_COMPLETED") == 4,
             Save.GetStringValueForKey("STATS_DAILY_COINS") == "3/4/5/6/7/8/9",
             Save.LevelForKey("ORANGE_FILL_UNLOCK") == 1 && Save.GetGuestLevel("G_DAISY") == 0,
-            Save.LevelForKey("GEMS_QUANTITY") == 5,
+            Save.LevelForKey("GEMS_QUANTITY") == 5
+                && (Save.LevelForKey("BOOSTER1_QUANTITY"), Save.LevelForKey("BOOSTER2_QUANTITY")) == (0, 0),
             Save.LevelForKey("BOON_CRYSTAL_UNLOCK") == 1,
         ];
         Assert.Equal(steps, string.Concat(taken.Select(step => step ? '1' : '0')));
