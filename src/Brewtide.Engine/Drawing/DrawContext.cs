@@ -55,6 +55,8 @@ public sealed partial class DrawContext
     /// <summary>Keeps drawing inside the rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
     {
+        Flush();
+        using var timing = StageClock.Time(FrameStage.Clipping);
         SaveClip();
         var shown = rect.Transformed(toScreen);
         var min = Vector2.Max(clip.Min, shown.Min);
@@ -65,6 +67,7 @@ public sealed partial class DrawContext
     public void PopClip()
     {
         Flush();
+        using var timing = StageClock.Time(FrameStage.Clipping);
         canvas.Restore();
         clip = outerClips.Pop();
         openCuts -= cutClips.Pop() ? 1 : 0;
@@ -148,6 +151,7 @@ public sealed partial class DrawContext
     /// <summary>Rounds the corners of the clip that was pushed last, which was this rectangle.</summary>
     internal void RoundClip(Rect rect, float radius)
     {
+        using var timing = StageClock.Time(FrameStage.Clipping);
         var shownRadius = radius * MathF.Sqrt(Math.Abs(toScreen.GetDeterminant()));
         roundedClip.SetRect(rect.Transformed(toScreen).ToSkia(), shownRadius, shownRadius);
         canvas.ClipRoundRect(roundedClip, antialias: true);
@@ -162,6 +166,7 @@ public sealed partial class DrawContext
     /// <summary>Cuts all that follows to a shape without a layer, until <see cref="EndCoarseCut"/>.</summary>
     internal bool BeginCoarseCut(Sprite shape, Rect rect, bool keepsInside)
     {
+        using var timing = StageClock.Time(FrameStage.Clipping);
         var fromUv = new Matrix3x2(rect.Width, 0, 0, rect.Height, rect.X, rect.Y) * toScreen;
         if (Supply.For(shape.Texture, new Vector2(Painter.ArtScale)) is not { } pixels || !Matrix3x2.Invert(fromUv, out var toUv))
         {
@@ -178,12 +183,15 @@ public sealed partial class DrawContext
     internal void PushLayer()
     {
         Flush();
+        using var timing = StageClock.Time(FrameStage.Clipping);
         canvas.SaveLayer(clip.ToSkia(), null);
         openCuts++;
     }
 
     internal void PopLayer(Sprite shape, Rect rect, bool keepsInside, bool sliced = false)
     {
+        Flush();
+        using var timing = StageClock.Time(FrameStage.Clipping);
         var cutter = keepsInside ? keepInside : keepOutside;
         if (sliced)
         {
@@ -202,6 +210,8 @@ public sealed partial class DrawContext
     /// <summary>Keeps drawing outside the rectangle until <see cref="PopClip"/>.</summary>
     internal void PushHole(Rect rect)
     {
+        Flush();
+        using var timing = StageClock.Time(FrameStage.Clipping);
         SaveClip(isHole: true);
         canvas.ClipRect(rect.Transformed(toScreen).ToSkia(), SKClipOperation.Difference);
     }

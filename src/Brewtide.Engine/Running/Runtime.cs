@@ -45,6 +45,9 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Where the time of the run's frames is summed by stage, while something measures them.</summary>
+    public StageClock? Stages { get; set; }
+
     internal RunSlots Slots { get; } = new();
 
     internal FrameClock FrameClock { get; } = new();
@@ -136,7 +139,11 @@ public sealed class Runtime : IDisposable
         Stage.Run(Hook.LateUpdate);
         Stage.DestroyDoomed();
 
-        Log.Guard(BeforeDraw);
+        using (StageClock.Time(FrameStage.Layout))
+        {
+            Log.Guard(BeforeDraw);
+        }
+
         Routines.Resume(FramePhase.EndOfFrame);
         Stage.DestroyDoomed();
     }

@@ -64,6 +64,7 @@ internal sealed class DirectScene : IDisposable
         }
 
         sparks.Draw(canvas);
+        using var timing = StageClock.Time(FrameStage.Text);
         foreach (var (text, start) in labels)
         {
             canvas.DrawText(text, start.X, start.Y, outline);

@@ -142,6 +142,17 @@ internal sealed class FrameTrials(GameWindow window)
         // A machine that is busy with other things shows in the steady scene's own slow frames.
         Workbench.PrintFigure($"{name}_direct_p99_over_median", direct.Percentile(99) / direct.Median);
         figures.Limit($"{name}_over_direct", frames.Median / direct.Median, most);
+        PrintStages(name, frames);
+        PrintStages($"{name}_direct", direct);
         return frames;
+    }
+
+    /// <summary>What a frame spends in each stage, on average, so that what one subject does more shows.</summary>
+    private static void PrintStages(string name, FrameMeter frames)
+    {
+        foreach (var stage in Enum.GetValues<FrameStage>())
+        {
+            Workbench.PrintFigure($"{name}_{stage.ToString().ToLowerInvariant()}_ms", frames.StageMilliseconds(stage));
+        }
     }
 }

@@ -97,6 +97,7 @@ public class Label : Graphic, IMeasurable
 
     protected internal override void Draw(DrawContext context, Color tint)
     {
+        using var timing = StageClock.Time(FrameStage.Text);
         var area = TextRect();
         if (block.Lines.Count == 0 || !context.IsVisible(area))
         {
