@@ -85,6 +85,31 @@ public sealed partial class DrawContext
         Draw(PixelsFor(texture, size / texture.Size), new Triangles(points, uvs, indices), size, color, material);
     }
 
+    /// <summary>
+    /// Draws pixels over the rectangle with the other small pictures of the sheet, once they have joined it. Until
+    /// then, and where there is no sheet, it draws nothing and returns false.
+    /// </summary>
+    internal bool TryDrawGathered(Pixels pixels, Rect rect, Color color)
+    {
+        if (!IsOnDevice || batch.Cut is not null || !atlas.TryFind(pixels, out var part))
+        {
+            return false;
+        }
+
+        var quad = new Triangles(
+            [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)],
+            [Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY],
+            Triangles.QuadIndices);
+        Use(atlas.Shader, SKBlendMode.SrcOver);
+        if (!batch.HasRoomFor(quad))
+        {
+            Flush();
+        }
+
+        batch.Add(quad, toScreen, part, color.ToSkia());
+        return true;
+    }
+
     /// <param name="stretch">Local units to one pixel of the texture.</param>
     internal Pixels? PixelsFor(Texture texture, Vector2 stretch) => Supply.For(texture, stretch * PixelsPerLocalUnit);
 

@@ -40,6 +40,9 @@ public sealed partial class DrawContext
 
     internal PixelSupply Supply { get; } = new();
 
+    /// <summary>The graphics card that the frame is drawn on, if any.</summary>
+    internal GRRecordingContext? Device => Supply.Device;
+
     public void SetTransform(Node node) => SetTransform(node.LocalToWorld2D);
 
     public void SetTransform(Matrix3x2 localToWorld)
@@ -97,6 +100,16 @@ public sealed partial class DrawContext
     }
 
     public void EndCanvas() => canvas.Restore();
+
+    /// <summary>The matrix that <see cref="BeginCanvas"/> would give the canvas, for what may yet go in the batch.</summary>
+    internal SKMatrix CanvasMatrix()
+    {
+        canvas.Save();
+        canvas.Concat((Matrix3x2.CreateScale(1, -1) * toScreen).ToSkia());
+        var matrix = canvas.TotalMatrix;
+        canvas.Restore();
+        return matrix;
+    }
 
     internal void BeginFrame(SKCanvas target, Camera? camera)
     {

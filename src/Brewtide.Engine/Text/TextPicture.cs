@@ -5,7 +5,8 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// A text painted once, outline and all, at the size that it has on screen. Drawing it is then one image,
-/// which also fades as a whole.
+/// which also fades as a whole. On a graphics card a small one joins the sprites' sheet, so that the texts of a
+/// screen are not a drawing call each.
 /// </summary>
 internal sealed class TextPicture
 {
@@ -28,7 +29,7 @@ internal sealed class TextPicture
         new(() => new SKFont { Subpixel = true, BaselineSnap = false, Hinting = SKFontHinting.None });
 
     private readonly List<(int Index, Rect Place)> sprites = [];
-    private SKImage? image;
+    private Pixels? pixels;
     private TextLook look;
     private float margin;
     private float density;
@@ -41,17 +42,19 @@ internal sealed class TextPicture
 
     public void Clear()
     {
-        image?.Dispose();
-        image = null;
+        pixels?.Dispose();
+        pixels = null;
     }
 
     public void Draw(DrawContext context, TextBlock block, TextLook newLook, Vector2 topLeft, Color tint)
     {
-        var canvas = context.BeginCanvas();
-        var matrix = canvas.TotalMatrix;
+        var matrix = context.CanvasMatrix();
         var onScreen = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.SkewX, matrix.ScaleY));
         Refresh(block, newLook, onScreen);
-        MoveTo(canvas.Context);
+
+        // On a graphics card it would otherwise be there and in memory too, which, for a driver that draws on the
+        // processor, is the same memory twice.
+        pixels!.MoveTo(context.Device);
 
         var corner = new SKPoint(topLeft.X - margin, -topLeft.Y - margin);
         if (AreAlike(onScreen, density) && matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })
@@ -61,30 +64,17 @@ internal sealed class TextPicture
             corner.Offset((MathF.Round(pixel.X) - pixel.X) / density, (MathF.Round(pixel.Y) - pixel.Y) / density);
         }
 
-        var paint = ImagePaint.Value;
-        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
-        var size = new SKSize(image!.Width / density, image.Height / density);
-        canvas.DrawImage(image, SKRect.Create(corner, size), Smooth, paint);
-        context.EndCanvas();
-    }
-
-    /// <summary>
-    /// Keeps the picture where the frame is drawn. On a graphics card it would otherwise be there and in memory too,
-    /// which, for a driver that draws on the processor, is the same memory twice.
-    /// </summary>
-    private void MoveTo(GRRecordingContext? device)
-    {
-        if (image!.IsTextureBacked == device is not null)
+        var shown = SKRect.Create(corner, new SKSize(pixels.Width / density, pixels.Height / density));
+        if (context.TryDrawGathered(pixels, new Rect(shown.Left, -shown.Bottom, shown.Width, shown.Height), tint))
         {
             return;
         }
 
-        if (Pixels.MovedTo(image, device) is { } moved)
-        {
-            image.Dispose();
-            image = moved;
-        }
+        var paint = ImagePaint.Value;
+        paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        paint.ColorFilter = FilterFor(tint.WithAlpha(1).ToSkia());
+        context.BeginCanvas().DrawImage(pixels.Image, shown, Smooth, paint);
+        context.EndCanvas();
     }
 
     private static bool AreAlike(float a, float b) => Math.Abs(a - b) <= b * 0.0002f;
@@ -94,7 +84,7 @@ internal sealed class TextPicture
     {
         var size = block.Extent * newLook.Shrink;
         var wanted = Math.Clamp(onScreen, 0.01f, LongestSide / Math.Max(1, Math.Max(size.X, size.Y)));
-        if (image is null || newLook != look || (AreAlike(wanted, lastDensity) && !AreAlike(wanted, density)))
+        if (pixels is null || newLook != look || (AreAlike(wanted, lastDensity) && !AreAlike(wanted, density)))
         {
             Paint(block, newLook, wanted);
         }
@@ -123,10 +113,10 @@ internal sealed class TextPicture
         Clear();
         (look, density) = (newLook, newDensity);
         margin = block.Lines.Max(line => line.Size) * look.Shrink * Bleed;
-        var pixels = (block.Extent * look.Shrink + new Vector2(2 * margin)) * density;
+        var extent = (block.Extent * look.Shrink + new Vector2(2 * margin)) * density;
 
         // A bitmap's canvas costs the collector far less than a surface's.
-        using var bitmap = new SKBitmap(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
+        using var bitmap = new SKBitmap(new SKImageInfo((int)extent.X + 1, (int)extent.Y + 1));
         bitmap.Erase(SKColors.Transparent);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(density);
@@ -156,7 +146,7 @@ internal sealed class TextPicture
 
         // The image takes over the bitmap's pixels, which nothing draws on again.
         bitmap.SetImmutable();
-        image = SKImage.FromBitmap(bitmap);
+        pixels = new Pixels(SKImage.FromBitmap(bitmap), density);
     }
 
     /// <summary>Sets the lines with their capitals centred in them, as runs of one font, size and colour.</summary>
