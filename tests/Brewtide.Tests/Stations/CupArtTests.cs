@@ -51,6 +51,53 @@ public sealed class CupArtTests : FloorTest
         }
     }
 
+    [Theory]
+    [InlineData(1 / 60f, 1, 60)]
+    [InlineData(0.02f, 1, 50)]
+    [InlineData(1 / 60f, 0.5f, 120)]
+    public void EachSwingOfAMiniBounceArrivesOnTheLastFrameOfItsTime(float frame, float bounceRate, int frames)
+    {
+        using var game = Headless.Bare();
+        var jelly = Scene.Add(new Node()).Add(new JellyBouncer());
+        game.Runtime.Step(frame);
+        var mini = jelly.MiniBounce(0.2f, bounceRate);
+
+        Step(frames - 1);
+        Assert.Equal(new Vector3(1.2f, 0.8f, 1), jelly.Node.LocalScale);
+        Step(frames);
+        Assert.Equal((true, Vector3.One), (mini.IsRunning, jelly.Node.LocalScale));
+        Step(1);
+        Assert.False(mini.IsRunning);
+
+        void Step(int count)
+        {
+            for (var step = 0; step < count; step++)
+            {
+                game.Runtime.Step(frame);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1 / 60f, 1, 60)]
+    [InlineData(0.02f, 1, 50)]
+    [InlineData(0.1f, 0.3f, 3)]
+    public void ANodeWithATimeToLiveGoesOnTheFrameAtWhichItHasRunOut(float frame, float seconds, int frames)
+    {
+        using var game = Headless.Bare();
+        var node = Scene.Add(new Node());
+        node.Add(new TimeToLive()).TimeRemaining(seconds);
+
+        for (var step = 1; step < frames; step++)
+        {
+            game.Runtime.Step(frame);
+        }
+
+        Assert.True(node.IsAlive());
+        game.Runtime.Step(frame);
+        Assert.False(node.IsAlive());
+    }
+
     [Fact]
     public void AStreamIsAsLongAsItsFallAndSwaysOnlyBelowItsSource()
     {

@@ -82,16 +82,19 @@ public sealed class JellyBouncer : Component
 
     private IEnumerable<Wait> Squash(float offset, float rate) => AnimateTo(1 + offset, 1 - offset, rate);
 
-    private IEnumerable<Wait> AnimateTo(float xScale, float yScale, float progressScale)
+    /// <summary>One swing, lasting 1 / <paramref name="rate"/> seconds, and arriving on the frame at which they pass.</summary>
+    private IEnumerable<Wait> AnimateTo(float xScale, float yScale, float rate)
     {
         var (start, end) = (Node.LocalScale, new Vector3(xScale, yScale, 1));
-        var progress = remainder * progressScale;
+        var seconds = 1.0 / rate;
+        double elapsed = remainder;
         remainder = 0;
-        while (progress < 1)
+        while (!Lapse.HasReached(elapsed, seconds))
         {
-            progress += progressScale * Time.Delta;
-            remainder = MathF.Max(progress - 1, 0) / progressScale;
-            Node.LocalScale = Maths.Lerp(start, end, progress);
+            elapsed += Time.Delta;
+            var arrived = Lapse.HasReached(elapsed, seconds);
+            remainder = arrived ? (float)Math.Max(elapsed - seconds, 0) : 0;
+            Node.LocalScale = arrived ? end : Maths.Lerp(start, end, (float)(elapsed / seconds));
             yield return Wait.Frame;
         }
 
