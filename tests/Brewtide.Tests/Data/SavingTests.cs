@@ -118,6 +118,22 @@ public sealed class SavingTests
         Assert.Equal(uploads > 0, phone.Save.IsSynced);
     }
 
+    /// <summary>The upload goes out on the 3,600th frame of 1/60 s, and is in the cloud two frames later.</summary>
+    [Fact]
+    public void The_queue_uploads_on_the_frame_at_which_a_minute_has_passed()
+    {
+        using var phone = new Phone();
+        var version = phone.Save.DataVersion;
+        Time.Scale = 0;
+        phone.Save.EarnCoins(1);
+        phone.Player.Save(SaveDataType.AlwaysLocal);
+
+        phone.Game.Step(3601);
+        Assert.Equal(version, phone.Save.DataVersion);
+        phone.Game.Step();
+        Assert.Equal(version + 1, phone.Save.DataVersion);
+    }
+
     [Fact]
     public void A_purchase_during_a_day_is_written_though_not_uploaded()
     {

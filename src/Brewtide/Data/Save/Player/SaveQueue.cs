@@ -18,8 +18,9 @@ internal sealed class SaveQueue
     private readonly Action saveOnline;
     private int _localSaveQueueCounter;
     private int _onlineSaveQueueCounter;
-    private float _localSaveTimeout;
-    private float _onlineSaveTimeout;
+    // Counted down in double precision, as a minute of single-precision frame times adds up to a little less.
+    private double _localSaveTimeout;
+    private double _onlineSaveTimeout;
 
     public SaveQueue(Action saveLocal, Action saveOnline)
     {
@@ -77,11 +78,11 @@ internal sealed class SaveQueue
     {
         _localSaveTimeout -= Time.UnscaledDelta;
         _onlineSaveTimeout -= Time.UnscaledDelta;
-        if (_localSaveTimeout <= 0 && _onlineSaveTimeout <= 0)
+        if (HasRunOut(_localSaveTimeout) && HasRunOut(_onlineSaveTimeout))
         {
             Upload(state);
         }
-        else if (_localSaveTimeout <= 0)
+        else if (HasRunOut(_localSaveTimeout))
         {
             Write();
         }
@@ -90,11 +91,13 @@ internal sealed class SaveQueue
     private void TickOnline(FsmState state)
     {
         _onlineSaveTimeout -= Time.UnscaledDelta;
-        if (_onlineSaveTimeout <= 0)
+        if (HasRunOut(_onlineSaveTimeout))
         {
             Upload(state);
         }
     }
+
+    private static bool HasRunOut(double timeout) => Lapse.HasReached(-timeout, 0);
 
     private void Write()
     {
