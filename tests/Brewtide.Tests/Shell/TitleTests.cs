@@ -73,6 +73,30 @@ public sealed class TitleTests
         game.WaitUntil(() => roll.VerticalPosition > 0.99f, seconds: 1);
     }
 
+    /// <summary>Their first pause at the end lasts 2 s: a hundred frames of 0.02 s, the first frame there among them.</summary>
+    [Fact]
+    public void TheCreditsStartOverOnTheFrameAtWhichTheirPauseAtTheEndHasPassed()
+    {
+        using var game = Title.Open();
+        game.Tap("About");
+        var roll = game.WaitForScreen<AboutFrame>().scrollRect;
+        var untilTheEnd = Step(() => roll.VerticalPosition < 0.002f);
+        Assert.InRange(untilTheEnd, 1, 5000);
+
+        Assert.Equal(100, 1 + Step(() => roll.VerticalPosition > 0.99f));
+
+        int Step(Func<bool> until)
+        {
+            var frames = 0;
+            for (; !until() && frames < 5000; frames++)
+            {
+                game.Runtime.Step(0.02f);
+            }
+
+            return frames;
+        }
+    }
+
     [Fact]
     public void OnlyADeveloperHasTheCheatsAndTools()
     {

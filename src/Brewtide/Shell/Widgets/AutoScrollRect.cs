@@ -35,6 +35,8 @@ public sealed class AutoScrollRect : ScrollView
         ScrollAfter(0);
     }
 
+    private bool HasWaited => Lapse.HasReached(-autocycleWaitTime, 0);
+
     private static bool HasArrived(float position, float direction) =>
         (direction > 0 && position < AtAnEnd) || (direction < 0 && position > 1 - AtAnEnd);
 
@@ -68,12 +70,12 @@ public sealed class AutoScrollRect : ScrollView
             autocycleWaitTime -= Time.Delta;
         }
 
-        if (Vertical && endsVertically && autocycleWaitTime <= 0)
+        if (Vertical && endsVertically && HasWaited)
         {
             (VerticalPosition, autocycleWaitTime) = (scrollDirection.Y > 0 ? 1 : 0, autoCycleWaitDuration);
         }
 
-        if (Horizontal && endsHorizontally && autocycleWaitTime <= 0)
+        if (Horizontal && endsHorizontally && HasWaited)
         {
             (HorizontalPosition, autocycleWaitTime) = (scrollDirection.X > 0 ? 1 : 0, autoCycleWaitDuration);
         }
