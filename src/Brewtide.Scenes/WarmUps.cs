@@ -1,4 +1,6 @@
 using Brewtide.Data;
+using Brewtide.Platform;
+using Brewtide.Shell;
 
 namespace Brewtide.Scenes;
 
@@ -8,11 +10,23 @@ namespace Brewtide.Scenes;
 /// </summary>
 public static class WarmUps
 {
+    private const float FrameSeconds = 1 / 60f;
+
+    private const string FolderPrefix = "brewtide-warm-up-";
+
+    /// <summary>The boot's overlay takes about three seconds; a rehearsal that takes far longer has gone wrong.</summary>
+    private const int MostRehearsedFrames = 60 * 20;
+
     public static void Begin()
     {
-        InBackground(Art.WarmUp);
-        InBackground(() => Fonts.Have('A'));
-        InBackground(ReadCatalogs);
+        Thread[] first = [InBackground(Art.WarmUp), InBackground(() => Fonts.Have('A')), InBackground(ReadCatalogs)];
+
+        // After the others, so that it keeps out of the way of the first frame.
+        InBackground(() =>
+        {
+            Array.ForEach(first, static thread => thread.Join());
+            RehearseBoot(Path.GetTempPath());
+        });
     }
 
     private static void ReadCatalogs()
@@ -28,17 +42,84 @@ public static class WarmUps
         }
     }
 
-    private static void InBackground(Action work) => new Thread(() =>
+    /// <summary>
+    /// Boots a game of its own to the title, with nothing shown or heard, in a folder that is then deleted: the first
+    /// loads of the services, the save and the cloud file, and the code that they run, are then no longer first.
+    /// </summary>
+    /// <param name="temporary">Where its folder is made, beside those that killed games left.</param>
+    /// <returns>Whether it reached the title.</returns>
+    public static bool RehearseBoot(string temporary)
     {
-        using var run = new Runtime(new RuntimeOptions { ContentFolder = Game.ContentFolder, DataFolder = "", CacheFolder = "" });
+        DeleteAbandonedFolders(temporary);
+        var folder = Directory.CreateDirectory(Path.Combine(temporary, FolderPrefix + Environment.ProcessId));
         try
         {
-            work();
+            var host = new RuntimeOptions
+            {
+                ContentFolder = Game.ContentFolder,
+                DataFolder = folder.FullName,
+                CacheFolder = folder.CreateSubdirectory("cache").FullName,
+                SteppedClock = true,
+            };
+            using var run = Game.Start(host, new GameOptions());
+            for (var frame = 0; frame < MostRehearsedFrames && !HasReachedTitle(); frame++)
+            {
+                run.Step(FrameSeconds);
+            }
+
+            var hasReached = HasReachedTitle();
+            run.Quit();
+            return hasReached;
         }
-        catch (Exception)
+        finally
         {
-            // The real run meets the same fault, and has a log to tell it in.
+            folder.Delete(recursive: true);
         }
-    })
-    { Name = "Warm-up", IsBackground = true }.Start();
+    }
+
+    /// <summary>A game that is closed or killed in the middle of its rehearsal leaves its folder behind.</summary>
+    private static void DeleteAbandonedFolders(string temporary)
+    {
+        foreach (var folder in new DirectoryInfo(temporary).EnumerateDirectories(FolderPrefix + "*"))
+        {
+            if (int.TryParse(folder.Name.AsSpan(FolderPrefix.Length), out var process) && !IsRunning(process))
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+    }
+
+    private static bool IsRunning(int process)
+    {
+        try
+        {
+            using var running = System.Diagnostics.Process.GetProcessById(process);
+            return !running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private static bool HasReachedTitle() => Scene.Name == SceneNames.Title && BTFrameManager.Existing is { IsNavigating: false };
+
+    private static Thread InBackground(Action work)
+    {
+        var thread = new Thread(() =>
+        {
+            using var run = new Runtime(new RuntimeOptions { ContentFolder = Game.ContentFolder, DataFolder = "", CacheFolder = "" });
+            try
+            {
+                work();
+            }
+            catch (Exception)
+            {
+                // The real run meets the same fault, and has a log to tell it in.
+            }
+        })
+        { Name = "Warm-up", IsBackground = true };
+        thread.Start();
+        return thread;
+    }
 }
