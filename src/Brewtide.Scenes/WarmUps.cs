@@ -1,5 +1,4 @@
 using Brewtide.Data;
-using Brewtide.Platform;
 using Brewtide.Shell;
 
 namespace Brewtide.Scenes;
@@ -14,8 +13,8 @@ public static class WarmUps
 
     private const string FolderPrefix = "brewtide-warm-up-";
 
-    /// <summary>The boot's overlay takes about three seconds; a rehearsal that takes far longer has gone wrong.</summary>
-    private const int MostRehearsedFrames = 60 * 20;
+    /// <summary>A scene change takes about three seconds; one that takes far longer has gone wrong.</summary>
+    private const int MostFramesToAScene = 60 * 20;
 
     public static void Begin()
     {
@@ -25,7 +24,7 @@ public static class WarmUps
         InBackground(() =>
         {
             Array.ForEach(first, static thread => thread.Join());
-            RehearseBoot(Path.GetTempPath());
+            Rehearse(Path.GetTempPath());
         });
     }
 
@@ -43,12 +42,13 @@ public static class WarmUps
     }
 
     /// <summary>
-    /// Boots a game of its own to the title, with nothing shown or heard, in a folder that is then deleted: the first
-    /// loads of the services, the save and the cloud file, and the code that they run, are then no longer first.
+    /// Boots a game of its own to the title, and goes on to the map and into a day, with nothing shown or heard, in a
+    /// folder that is then deleted. The first loads of the services, the save, the cloud file and the scenes, and the
+    /// code that they run, are then no longer first.
     /// </summary>
     /// <param name="temporary">Where its folder is made, beside those that killed games left.</param>
-    /// <returns>Whether it reached the title.</returns>
-    public static bool RehearseBoot(string temporary)
+    /// <returns>Whether it reached each scene in turn.</returns>
+    public static bool Rehearse(string temporary)
     {
         DeleteAbandonedFolders(temporary);
         var folder = Directory.CreateDirectory(Path.Combine(temporary, FolderPrefix + Environment.ProcessId));
@@ -62,12 +62,8 @@ public static class WarmUps
                 SteppedClock = true,
             };
             using var run = Game.Start(host, new GameOptions());
-            for (var frame = 0; frame < MostRehearsedFrames && !HasReachedTitle(); frame++)
-            {
-                run.Step(FrameSeconds);
-            }
-
-            var hasReached = HasReachedTitle();
+            string[] journey = [SceneNames.Title, SceneNames.Map, SceneNames.Game];
+            var hasReached = journey.All(scene => Reach(run, scene));
             run.Quit();
             return hasReached;
         }
@@ -75,6 +71,22 @@ public static class WarmUps
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The boot goes to the title of itself; any other scene is asked for.</summary>
+    private static bool Reach(Runtime run, string scene)
+    {
+        if (scene != SceneNames.Title)
+        {
+            BTFrameManager.Instance.NavigateToScene(scene);
+        }
+
+        for (var frame = 0; frame < MostFramesToAScene && !HasReached(scene); frame++)
+        {
+            run.Step(FrameSeconds);
+        }
+
+        return HasReached(scene);
     }
 
     /// <summary>A game that is closed or killed in the middle of its rehearsal leaves its folder behind.</summary>
@@ -102,7 +114,7 @@ public static class WarmUps
         }
     }
 
-    private static bool HasReachedTitle() => Scene.Name == SceneNames.Title && BTFrameManager.Existing is { IsNavigating: false };
+    private static bool HasReached(string scene) => Scene.Name == scene && BTFrameManager.Existing is { IsNavigating: false };
 
     private static Thread InBackground(Action work)
     {
