@@ -12,6 +12,7 @@ public static class WarmUps
     private const float FrameSeconds = 1 / 60f;
 
     private const string FolderPrefix = "brewtide-warm-up-";
+    private const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     /// <summary>A scene change takes about three seconds; one that takes far longer has gone wrong.</summary>
     private const int MostFramesToAScene = 60 * 20;
@@ -51,7 +52,10 @@ public static class WarmUps
     public static bool Rehearse(string temporary)
     {
         DeleteAbandonedFolders(temporary);
-        var folder = Directory.CreateDirectory(Path.Combine(temporary, FolderPrefix + Environment.ProcessId));
+
+        // Others may write in the temporary folder too: a name that nobody can guess, which only this user may enter.
+        var path = Path.Combine(temporary, $"{FolderPrefix}{Environment.ProcessId}-{Guid.NewGuid():N}");
+        var folder = OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, PrivateFolder);
         try
         {
             var host = new RuntimeOptions
@@ -92,12 +96,25 @@ public static class WarmUps
     /// <summary>A game that is closed or killed in the middle of its rehearsal leaves its folder behind.</summary>
     private static void DeleteAbandonedFolders(string temporary)
     {
-        foreach (var folder in new DirectoryInfo(temporary).EnumerateDirectories(FolderPrefix + "*"))
+        foreach (var folder in new DirectoryInfo(temporary).EnumerateDirectories(FolderPrefix + "*-*"))
         {
-            if (int.TryParse(folder.Name.AsSpan(FolderPrefix.Length), out var process) && !IsRunning(process))
+            var owner = folder.Name.AsSpan(FolderPrefix.Length);
+            if (folder.LinkTarget is null && int.TryParse(owner[..owner.IndexOf('-')], out var process) && !IsRunning(process))
             {
-                folder.Delete(recursive: true);
+                TryDelete(folder);
             }
+        }
+    }
+
+    /// <summary>Another user's folder, or one that is still in use, is left as it is.</summary>
+    private static void TryDelete(DirectoryInfo folder)
+    {
+        try
+        {
+            folder.Delete(recursive: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
         }
     }
 
