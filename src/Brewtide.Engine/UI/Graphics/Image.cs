@@ -63,13 +63,22 @@ public class Image : Graphic, IMeasurable
         {
             DrawSector(context, rect, color);
         }
-        else
+        else if (IsSliced || Material is not null)
         {
             context.PushClip(FilledPart(rect));
             DrawWhole(context, rect, color);
             context.PopClip();
         }
+        else
+        {
+            // The part itself, which a clip would cut out of the whole, stays in the batch with the sprites around it.
+            var part = FilledPart(rect);
+            var uv = Rect.Between((part.Min - rect.Min) / rect.Size, (part.Max - rect.Min) / rect.Size);
+            context.DrawSpritePart(Sprite, part, uv, color);
+        }
     }
+
+    private bool IsSliced => Sprite is { Slice.IsEmpty: false } && !KeepsAspect;
 
     private Rect DrawnRect()
     {

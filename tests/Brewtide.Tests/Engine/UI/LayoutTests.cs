@@ -1,3 +1,5 @@
+using static Brewtide.Tests.Engine.Studio;
+
 namespace Brewtide.Tests.Engine.UI;
 
 public sealed class LayoutTests : UiTest
@@ -114,5 +116,24 @@ public sealed class LayoutTests : UiTest
         var picture = Painter.Capture();
         string[] seen = [.. new[] { 0, 40, 60, 190, 210 }.Select(x => picture.GetPixel(568 + x, 320).ToHex()[..6])];
         Assert.Equal(["00FF00", "FF0000", "000000", "006600", "000000"], seen);
+    }
+
+    /// <summary>Quarters of a picture as they show, by where they are: upper left, upper right, lower left, lower right.</summary>
+    [Theory]
+    [InlineData(FillMode.FromLeft, "0000FF 000000 FF0000 000000")]
+    [InlineData(FillMode.FromRight, "000000 FFFFFF 000000 00FF00")]
+    [InlineData(FillMode.FromBottom, "000000 000000 FF0000 00FF00")]
+    [InlineData(FillMode.FromTop, "0000FF FFFFFF 000000 000000")]
+    public void AHalfFilledPictureShowsItsOwnHalfInPlace(FillMode mode, string quarters)
+    {
+        var quartered = Markup("0 0 2 2",
+            Box(0, 0, 1, 1, "#00f") + Box(1, 0, 1, 1, "#fff") + Box(0, 1, 1, 1, "#f00") + Box(1, 1, 1, 1, "#0f0"));
+        Show(Ui.Image(null).Sized(100, 100).Set<Image>(image =>
+            (image.Sprite, image.FillMode, image.FillAmount) = (Sprite.FromSvg("quartered", quartered), mode, 0.5f)));
+
+        var picture = Painter.Capture();
+        var seen = new[] { (-25, 25), (25, 25), (-25, -25), (25, -25) }
+            .Select(point => picture.GetPixel(568 + point.Item1, 320 + point.Item2).ToHex()[..6]);
+        Assert.Equal(quarters, string.Join(' ', seen));
     }
 }
