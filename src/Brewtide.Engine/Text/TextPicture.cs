@@ -34,6 +34,7 @@ internal sealed class TextPicture
     private float margin;
     private float density;
     private float lastDensity;
+    private int paintedOnFrame = -1;
     private SKColorFilter? tintFilter;
     private SKColor filteredTint;
 
@@ -65,7 +66,10 @@ internal sealed class TextPicture
         }
 
         var shown = SKRect.Create(corner, new SKSize(pixels.Width / density, pixels.Height / density));
-        if (context.TryDrawGathered(pixels, new Rect(shown.Left, -shown.Bottom, shown.Width, shown.Height), tint))
+        // A text that is painted again on the next frame, as a number that counts up is, would fill the sheet with its old
+        // pictures until it started over: only a picture that has been shown for a frame as it is joins.
+        var gathers = paintedOnFrame != Time.Frame;
+        if (gathers && context.TryDrawGathered(pixels, new Rect(shown.Left, -shown.Bottom, shown.Width, shown.Height), tint))
         {
             return;
         }
@@ -111,6 +115,7 @@ internal sealed class TextPicture
     private void Paint(TextBlock block, TextLook newLook, float newDensity)
     {
         Clear();
+        paintedOnFrame = Time.Frame;
         (look, density) = (newLook, newDensity);
         margin = block.Lines.Max(line => line.Size) * look.Shrink * Bleed;
         var extent = (block.Extent * look.Shrink + new Vector2(2 * margin)) * density;
