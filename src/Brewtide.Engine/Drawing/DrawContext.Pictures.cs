@@ -29,7 +29,8 @@ public sealed partial class DrawContext
         var texture = sprite?.Texture ?? Texture.White;
         if (IsVisible(Upright(rect)) && PixelsFor(texture, Vector2.Abs(rect.Size / uv.Size) / texture.Size) is { } pixels)
         {
-            DrawQuad(pixels, rect, uv, color, material);
+            var isWhole = uv == Rect.Unit && texture.Art is not null && CanCopy(rect, color, material);
+            DrawQuad(isWhole ? AtShownSize(texture.Art!, pixels, rect) : pixels, rect, uv, color, material);
         }
     }
 

@@ -16,6 +16,7 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
     private const int SmallestSide = 8;
 
     private Pixels? half;
+    private SKSizeI lastShownSize;
     private nint address;
     private bool isOnDevice;
     private SKShader? clamped;
@@ -105,6 +106,27 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
         }
 
         return pixels;
+    }
+
+    /// <summary>
+    /// The scale of the pixels that these were enlarged from, to the size they are shown at; 0 for pixels that were
+    /// made at a scale of their own.
+    /// </summary>
+    public float EnlargedFrom { get; private set; }
+
+    /// <summary>Whether the last frame that asked showed it at this size too. Only the drawing thread asks.</summary>
+    public bool IsShownAgainAt(SKSizeI size)
+    {
+        var isAgain = size == lastShownSize;
+        lastShownSize = size;
+        return isAgain;
+    }
+
+    public Pixels EnlargedTo(SKSizeI size)
+    {
+        var enlarged = Resized(size.Width, size.Height);
+        enlarged.EnlargedFrom = EnlargedFrom > 0 ? EnlargedFrom : Scale;
+        return enlarged;
     }
 
     public Pixels Resized(int width, int height)

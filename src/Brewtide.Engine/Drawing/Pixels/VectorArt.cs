@@ -48,8 +48,8 @@ internal abstract class VectorArt(SvgSource source)
         return Math.Min(Math.Max(shown, finer), LongestSide / Math.Max(size.X, size.Y));
     }
 
-    /// <summary>Whether there is nothing more to do for the given scale.</summary>
-    public bool IsSettled(float scale) => fault != null || current?.Scale >= scale;
+    /// <summary>Whether there is nothing more to do for the given scale. Enlarged pixels are made again when asked.</summary>
+    public bool IsSettled(float scale) => fault != null || (current is { EnlargedFrom: 0 } made && made.Scale >= scale);
 
     /// <summary>Has a worker make the pixels. Urgent ones are on screen, and go before those loaded ahead.</summary>
     public void Request(float scale, bool urgent)
@@ -85,6 +85,25 @@ internal abstract class VectorArt(SvgSource source)
 
             requestedScale = 0;
         }
+    }
+
+    /// <summary>
+    /// Puts pixels that were made from the current ones in their place, unless others have been made meanwhile, and
+    /// returns the pixels to draw now.
+    /// </summary>
+    public Pixels Replace(Pixels pixels, Pixels made)
+    {
+        lock (making)
+        {
+            if (current == pixels)
+            {
+                PixelCache.Shared.Store(this, made);
+                return made;
+            }
+        }
+
+        made.Dispose();
+        return pixels;
     }
 
     /// <summary>Has a worker ready what making pixels takes, short of the pixels, so that making them reads no SVG.</summary>

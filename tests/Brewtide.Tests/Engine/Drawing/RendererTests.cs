@@ -68,6 +68,38 @@ public sealed class RendererTests
         studio.Sees((0.02f, -0.02f, Color.Grey(0.5f)), (0.03f, -0.02f, Color.Grey(0.5f)));
     }
 
+    [Theory]
+    [InlineData(4.5f, 2.25f)]
+    [InlineData(7, 4)]
+    public void ALargeEnlargedPictureLooksTheSameOnceItIsCopiedAtItsShownSize(float width, float height)
+    {
+        using var studio = new Studio();
+        var bands = string.Concat(Enumerable.Range(0, 8).Select(i => Box(8 * i, 0, 3, 32, "#f00") + Box((8 * i) + 3, 16, 2, 16, "#00f")));
+        var picture = new SpriteRenderer { Sprite = Sprite.FromSvg("bands", Markup("0 0 64 32", bands)) };
+        Add(picture);
+        Color[] Row(Vector2 size)
+        {
+            picture.Size = size;
+            var shot = studio.Game.Picture();
+            return [.. Enumerable.Range(0, 90).Select(i =>
+            {
+                var pixel = Camera.Main.WorldToScreen(new Vector2(0.1f + (i * 0.048f), -0.6f));
+                return shot.GetPixel((int)pixel.X, (int)pixel.Y);
+            })];
+        }
+
+        // A size a little off whole pixels is always filtered from the art's own pixels.
+        var filtered = Row(new Vector2(width + 0.0002f, height));
+        Row(new Vector2(width, height));
+        var copied = Row(new Vector2(width, height));
+        for (var i = 0; i < filtered.Length; i++)
+        {
+            var (was, now) = (filtered[i], copied[i]);
+            var difference = new Vector4(now.R - was.R, now.G - was.G, now.B - was.B, now.A - was.A).Length();
+            Assert.True(difference < 0.08f, $"Sample {i} went from {was.ToHex()} to {now.ToHex()}.");
+        }
+    }
+
     [Fact]
     public void SoftArtIsNotMadeFinerWhenEnlarged()
     {
