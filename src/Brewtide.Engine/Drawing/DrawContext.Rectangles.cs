@@ -60,9 +60,7 @@ public sealed partial class DrawContext
             return pixels;
         }
 
-        var enlarged = pixels.EnlargedTo(size);
-        enlarged.MoveTo(Supply.Device);
-        return art.Replace(pixels, enlarged);
+        return pixels.EnlargedTo(size, Supply.Device) is { } enlarged ? art.Replace(pixels, enlarged) : pixels;
     }
 
     private void Copy(Pixels pixels, Rect rect, Rect uv, float alpha)

@@ -122,11 +122,27 @@ internal sealed class Pixels(SKImage image, float scale) : IDisposable
         return isAgain;
     }
 
-    public Pixels EnlargedTo(SKSizeI size)
+    /// <summary>
+    /// This image drawn at the given size as filtering shows it, once, on the graphics card where there is one; null
+    /// where no surface can be had.
+    /// </summary>
+    public Pixels? EnlargedTo(SKSizeI size, GRRecordingContext? device)
     {
-        var enlarged = Resized(size.Width, size.Height);
-        enlarged.EnlargedFrom = EnlargedFrom > 0 ? EnlargedFrom : Scale;
-        return enlarged;
+        var alpha = Image.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, alpha);
+        using var surface = device is null ? SKSurface.Create(info) : SKSurface.Create(device, false, info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(Image, SKRect.Create(size.Width, size.Height), Smooth);
+        return new Pixels(surface.Snapshot(), Scale * size.Width / Width)
+        {
+            isOnDevice = device is not null,
+            EnlargedFrom = EnlargedFrom > 0 ? EnlargedFrom : Scale,
+        };
     }
 
     public Pixels Resized(int width, int height)
