@@ -10,12 +10,13 @@ public static unsafe class ProcessMemory
     private const int MostArenasSetting = -8;
 
     private const int KeptFreeBytes = 4 << 20;
-    private const int OwnMappingFromBytes = 256 << 10;
+    private const int OwnMappingFromBytes = 64 << 10;
     private const int Arenas = 2;
 
     /// <summary>
     /// For a host, as it starts. Left alone, the GNU C library keeps freed pictures in a heap for each thread, and the
-    /// game grows by half.
+    /// game grows by half. Blocks from 64 kB get pages of their own, which go back the moment they are freed: in
+    /// the heap, among small ones, they left holes that it kept, 15 to 30 MB of them by the middle of a day.
     /// </summary>
     public static void TuneAllocator()
     {
