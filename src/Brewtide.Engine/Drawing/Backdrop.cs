@@ -43,6 +43,12 @@ internal sealed class Backdrop : IDisposable
     /// <summary>The depth of the current canvas when no renderer has anything open.</summary>
     public int SaveCount => IsReducing ? 2 : targetSaveCount + 1;
 
+    /// <summary>Whether the blur has been met this frame, and all that follows is drawn on the real surface.</summary>
+    public bool HasMetBlur => hasMetBlur;
+
+    /// <summary>Whether what is drawn now shows nowhere: the frame shows the blur's last picture again, and is below it.</summary>
+    public bool IsUnseen => IsReducing && reusesPicture;
+
     private bool IsReducing => expectsBlur && !hasMetBlur;
 
     /// <summary>The canvas that the frame starts on.</summary>

@@ -43,6 +43,12 @@ public sealed partial class DrawContext
     /// <summary>The graphics card that the frame is drawn on, if any.</summary>
     internal GRRecordingContext? Device => Supply.Device;
 
+    /// <summary>Whether the frame has met a blur, and goes on sharp over it.</summary>
+    internal bool HasMetBlur => backdrop.HasMetBlur;
+
+    /// <summary>Whether nothing drawn now can show, as below a blur whose last picture the frame shows again.</summary>
+    internal bool IsUnseen => backdrop.IsUnseen;
+
     public void SetTransform(Node node) => SetTransform(node.LocalToWorld2D);
 
     public void SetTransform(Matrix3x2 localToWorld)

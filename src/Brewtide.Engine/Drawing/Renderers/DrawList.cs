@@ -9,6 +9,9 @@ internal sealed class DrawList
     private readonly List<Entry> entries = [];
     private int lastSerial;
 
+    // The entry that the last frame met the blur in, and where it stood among the entries then.
+    private (int Index, Entry Entry) blurredAt = (-1, default);
+
     public static DrawList Current => PerRun.Value;
 
     /// <summary>The active masks, by the node whose descendants they cut.</summary>
@@ -31,8 +34,11 @@ internal sealed class DrawList
         }
 
         entries.Sort();
-        foreach (var (_, renderer, layer) in entries)
+        var (first, hadMetBlur) = (FirstSeen(context), context.HasMetBlur);
+        blurredAt = (-1, default);
+        for (var i = first; i < entries.Count; i++)
         {
+            var (_, renderer, layer) = entries[i];
             try
             {
                 Draw(context, renderer, layer, renderer.Mask is { IsActive: true } named ? named : MaskAbove(renderer.Node));
@@ -42,10 +48,27 @@ internal sealed class DrawList
                 context.Recover();
                 Log.Failure($"{renderer} failed to draw", exception);
             }
+
+            if (!hadMetBlur && context.HasMetBlur)
+            {
+                (blurredAt, hadMetBlur) = ((i, entries[i]), true);
+            }
         }
 
         entries.Clear();
     }
+
+    /// <summary>
+    /// Where a frame that shows the blur's last picture again can start: at the entry that met the blur last frame, if
+    /// it stands where it stood, so that nothing came or went below it. Each entry closes whatever it opens on the
+    /// canvas, so those passed over leave it as they found it; the one that meets the blur, which may open a clip below
+    /// it and close it above, is drawn in full. A blur that turns up lower down shows from the next renewal on, as all
+    /// else below the blur does.
+    /// </summary>
+    private int FirstSeen(DrawContext context) =>
+        context.IsUnseen && blurredAt.Index >= 0 && blurredAt.Index < entries.Count && entries[blurredAt.Index] == blurredAt.Entry
+            ? blurredAt.Index
+            : 0;
 
     /// <summary>Draws a renderer through a mask, if there is one, and through all the masks above that.</summary>
     private void Draw(DrawContext context, Renderer renderer, int layer, SpriteMask? mask)

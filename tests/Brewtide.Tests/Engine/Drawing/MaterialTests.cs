@@ -138,6 +138,32 @@ public sealed class MaterialTests
     }
 
     [Fact]
+    public void AShownRunDrawsTheBlurAndWhatIsAboveItOnFramesThatShowItsLastPictureAgain()
+    {
+        using var studio = new Studio(draws: true);
+        var backdrop = Square(new Color(1, 1, 0), order: 1);
+        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        var below = new SpriteRenderer[8];
+        for (var i = 0; i < below.Length; i++)
+        {
+            Add(below[i] = Square(Red)).LocalPosition = new Vector3(i - 4, 2, 0);
+        }
+
+        Add(Square(Color.White));
+        Add(backdrop);
+        Add(Square(Blue, order: 2)).LocalPosition = new Vector3(2, 0, 0);
+
+        // The blur renews its picture only now and then. Meanwhile what lies below it stays, or goes a piece at a time.
+        for (var frame = 0; frame < 2 * below.Length; frame++)
+        {
+            var picture = studio.Game.Picture();
+            studio.Sees(picture, (0, 0, new Color(1, 1, 0)), (2.48f, 0, Blue), (2.52f, 0, Color.Black));
+            Assert.InRange(picture.GetPixel(640 + 68, 320).R, 0.15f, 0.5f);
+            below[frame / 2].Enabled = frame % 2 == 0;
+        }
+    }
+
+    [Fact]
     public void ImagesSurviveEncodingAndRubbishIsRefused()
     {
         var png = Texture.FromPixels(1, 2, [Red, Blue]).EncodePng();

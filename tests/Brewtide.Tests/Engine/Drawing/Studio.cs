@@ -45,9 +45,11 @@ internal sealed class Studio : IDisposable
     public static Node Add(params ReadOnlySpan<NodePart> parts) => Scene.Add(new Node().With(parts));
 
     /// <summary>Takes one picture, and requires these colours at these places in the world.</summary>
-    public void Sees(params (float X, float Y, Color Color)[] expected)
+    public void Sees(params (float X, float Y, Color Color)[] expected) => Sees(Game.Picture(), expected);
+
+    /// <summary>Requires these colours at these places in the world, in a picture already taken.</summary>
+    public void Sees(Texture picture, params (float X, float Y, Color Color)[] expected)
     {
-        var picture = Game.Picture();
         foreach (var (x, y, color) in expected)
         {
             var pixel = Camera.Main.WorldToScreen(new Vector2(x, y));
