@@ -14,8 +14,8 @@ public static class WarmUps
     private const string FolderPrefix = "brewtide-warm-up-";
     private const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    /// <summary>A scene change takes about three seconds; one that takes far longer has gone wrong.</summary>
-    private const int MostFramesToAScene = 60 * 20;
+    /// <summary>The boot's overlay takes about three seconds; a rehearsal that takes far longer has gone wrong.</summary>
+    private const int MostFramesToTheTitle = 60 * 20;
 
     public static void Begin()
     {
@@ -43,12 +43,13 @@ public static class WarmUps
     }
 
     /// <summary>
-    /// Boots a game of its own to the title, and goes on to the map and into a day, with nothing shown or heard, in a
-    /// folder that is then deleted. The first loads of the services, the save, the cloud file and the scenes, and the
-    /// code that they run, are then no longer first.
+    /// Boots a game of its own to the title, with nothing shown or heard, in a folder that is then deleted. The first
+    /// loads of the services, the save and the cloud file, and the code that they run, are then no longer first. It
+    /// goes no further: a rehearsed day left about 10 MB behind it for as long as the game ran, and the first title
+    /// is the load that gains the most.
     /// </summary>
     /// <param name="temporary">Where its folder is made, beside those that killed games left.</param>
-    /// <returns>Whether it reached each scene in turn.</returns>
+    /// <returns>Whether it reached the title.</returns>
     public static bool Rehearse(string temporary)
     {
         DeleteAbandonedFolders(temporary);
@@ -66,8 +67,12 @@ public static class WarmUps
                 SteppedClock = true,
             };
             using var run = Game.Start(host, new GameOptions());
-            string[] journey = [SceneNames.Title, SceneNames.Map, SceneNames.Game];
-            var hasReached = journey.All(scene => Reach(run, scene));
+            for (var frame = 0; frame < MostFramesToTheTitle && !HasReachedTheTitle(); frame++)
+            {
+                run.Step(FrameSeconds);
+            }
+
+            var hasReached = HasReachedTheTitle();
             run.Quit();
             return hasReached;
         }
@@ -75,22 +80,6 @@ public static class WarmUps
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    /// <summary>The boot goes to the title of itself; any other scene is asked for.</summary>
-    private static bool Reach(Runtime run, string scene)
-    {
-        if (scene != SceneNames.Title)
-        {
-            BTFrameManager.Instance.NavigateToScene(scene);
-        }
-
-        for (var frame = 0; frame < MostFramesToAScene && !HasReached(scene); frame++)
-        {
-            run.Step(FrameSeconds);
-        }
-
-        return HasReached(scene);
     }
 
     /// <summary>A game that is closed or killed in the middle of its rehearsal leaves its folder behind.</summary>
@@ -131,7 +120,8 @@ public static class WarmUps
         }
     }
 
-    private static bool HasReached(string scene) => Scene.Name == scene && BTFrameManager.Existing is { IsNavigating: false };
+    private static bool HasReachedTheTitle() =>
+        Scene.Name == SceneNames.Title && BTFrameManager.Existing is { IsNavigating: false };
 
     private static Thread InBackground(Action work)
     {

@@ -5,7 +5,7 @@ namespace Brewtide.Tests.Scenes;
 public sealed class WarmUpsTests
 {
     [Fact]
-    public void TheRehearsalReachesTheTitleTheMapAndADayAndLeavesNoFolderBehind()
+    public void TheRehearsalReachesTheTitleAndLeavesNoFolderBehind()
     {
         using var temporary = new TemporaryFolder();
         var abandoned = Directory.CreateDirectory(Path.Combine(temporary.Path, $"brewtide-warm-up-{int.MaxValue}-0"));
