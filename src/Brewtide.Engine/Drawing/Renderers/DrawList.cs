@@ -7,7 +7,14 @@ internal sealed class DrawList
 
     private readonly HashSet<Renderer> renderers = [];
     private readonly List<Entry> entries = [];
+
+    // All the renderers, in the order of the last sort, so that a frame whose order has not changed is already in order.
+    private List<Renderer> walk = [];
+    private List<Renderer> spare = [];
+    private bool isWalkStale;
+    private bool wasSorted;
     private int lastSerial;
+    private int lastMark;
 
     // The entry that the last frame met the blur in, and where it stood among the entries then.
     private (int Index, Entry Entry) blurredAt = (-1, default);
@@ -19,21 +26,55 @@ internal sealed class DrawList
 
     public int NextSerial() => ++lastSerial;
 
-    public void Add(Renderer renderer) => renderers.Add(renderer);
+    public void Add(Renderer renderer)
+    {
+        if (renderers.Add(renderer))
+        {
+            isWalkStale = true;
+        }
+    }
 
-    public void Remove(Renderer renderer) => renderers.Remove(renderer);
+    public void Remove(Renderer renderer)
+    {
+        if (renderers.Remove(renderer))
+        {
+            isWalkStale = true;
+        }
+    }
 
     public void Draw(DrawContext context)
     {
-        foreach (var renderer in renderers)
+        var isWalkNew = isWalkStale;
+        if (isWalkStale)
+        {
+            walk.Clear();
+            walk.AddRange(renderers);
+            isWalkStale = false;
+        }
+
+        var isSorted = true;
+        foreach (var renderer in walk)
         {
             foreach (var offset in renderer.Layers)
             {
-                entries.Add(new Entry(((long)(renderer.SortingOrder + offset) << 32) + renderer.Serial, renderer, offset));
+                var entry = new Entry(((long)(renderer.SortingOrder + offset) << 32) + renderer.Serial, renderer, offset);
+                isSorted = isSorted && (entries.Count == 0 || entries[^1].Rank < entry.Rank);
+                entries.Add(entry);
             }
         }
 
-        entries.Sort();
+        // Ranks are all different, so a sort gives the same order whatever the order that it starts from. Layers of one
+        // renderer that others come between are out of order every frame, and their order is not worth remembering.
+        if (!isSorted)
+        {
+            entries.Sort();
+            if (isWalkNew || wasSorted)
+            {
+                RememberOrder();
+            }
+        }
+
+        wasSorted = isSorted;
         var (first, hadMetBlur) = (FirstSeen(context), context.HasMetBlur);
         blurredAt = (-1, default);
         for (var i = first; i < entries.Count; i++)
@@ -69,6 +110,31 @@ internal sealed class DrawList
         context.IsUnseen && blurredAt.Index >= 0 && blurredAt.Index < entries.Count && entries[blurredAt.Index] == blurredAt.Entry
             ? blurredAt.Index
             : 0;
+
+    /// <summary>Walks the renderers in the order just sorted from now on; those without a layer now go last.</summary>
+    private void RememberOrder()
+    {
+        var mark = ++lastMark;
+        spare.Clear();
+        foreach (var entry in entries)
+        {
+            if (entry.Renderer.WalkMark != mark)
+            {
+                entry.Renderer.WalkMark = mark;
+                spare.Add(entry.Renderer);
+            }
+        }
+
+        foreach (var renderer in walk)
+        {
+            if (renderer.WalkMark != mark)
+            {
+                spare.Add(renderer);
+            }
+        }
+
+        (walk, spare) = (spare, walk);
+    }
 
     /// <summary>Draws a renderer through a mask, if there is one, and through all the masks above that.</summary>
     private void Draw(DrawContext context, Renderer renderer, int layer, SpriteMask? mask)

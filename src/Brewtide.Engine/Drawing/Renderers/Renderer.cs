@@ -32,6 +32,9 @@ public abstract class Renderer : Component
 
     internal int Serial { get; private set; }
 
+    /// <summary>For the draw list, to find it once among its layers.</summary>
+    internal int WalkMark { get; set; }
+
     /// <summary>The offsets from the sorting order at which it has something to draw now.</summary>
     internal virtual ReadOnlySpan<int> Layers => OneLayer;
 

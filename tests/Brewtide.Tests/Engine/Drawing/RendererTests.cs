@@ -41,6 +41,23 @@ public sealed class RendererTests
         studio.Sees((0, 0, Blue));
     }
 
+    [Fact]
+    public void ARendererThatComesIntoViewTakesItsPlaceInTheOrder()
+    {
+        using var studio = new Studio();
+        var (hidden, shown) = (Square(Red.WithAlpha(0)), Square(Green));
+        Add(hidden);
+        Add(shown);
+        Add(Square(Blue, order: -1));
+        studio.Sees((0, 0, Green));
+
+        hidden.Color = Red;
+        studio.Sees((0, 0, Green));
+
+        hidden.SortingOrder = 1;
+        studio.Sees((0, 0, Red));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
