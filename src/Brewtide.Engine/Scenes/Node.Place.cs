@@ -97,7 +97,7 @@ public sealed partial class Node
         {
             if (hasMoved)
             {
-                localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                localToWorld = Scaled(localScale, Matrix4x4.CreateFromQuaternion(localRotation));
                 localToWorld.Translation = localPosition;
                 if (Parent is not null)
                 {
@@ -129,6 +129,16 @@ public sealed partial class Node
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
         return Divide(Vector3.Transform(offset, Quaternion.Conjugate(localRotation)), localScale, Vector3.Zero);
     }
+
+    /// <summary>
+    /// The scale's matrix times the turn, to the bit, in a fraction of the time that multiplying them takes: each row of
+    /// the turn is scaled. The product's terms that are 0 make a negative zero positive, and so does adding 0 here.
+    /// </summary>
+    private static Matrix4x4 Scaled(Vector3 scale, in Matrix4x4 turn) => new(
+        (scale.X * turn.M11) + 0f, (scale.X * turn.M12) + 0f, (scale.X * turn.M13) + 0f, (scale.X * turn.M14) + 0f,
+        (scale.Y * turn.M21) + 0f, (scale.Y * turn.M22) + 0f, (scale.Y * turn.M23) + 0f, (scale.Y * turn.M24) + 0f,
+        (scale.Z * turn.M31) + 0f, (scale.Z * turn.M32) + 0f, (scale.Z * turn.M33) + 0f, (scale.Z * turn.M34) + 0f,
+        turn.M41 + 0f, turn.M42 + 0f, turn.M43 + 0f, turn.M44 + 0f);
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 otherwise) => new(
         by.X == 0 ? otherwise.X : value.X / by.X,
