@@ -97,8 +97,7 @@ public sealed class MaterialTests
     public void TheBackdropBlursAndTintsOnlyWhatIsBehindItFromItsFirstFrameToItsLast()
     {
         using var studio = new Studio();
-        var backdrop = Square(new Color(1, 1, 0), order: 1);
-        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        var backdrop = YellowBlur();
         Add(Square(Color.White));
         Add(backdrop);
         Add(Square(Blue, order: 2)).LocalPosition = new Vector3(2, 0, 0);
@@ -113,8 +112,7 @@ public sealed class MaterialTests
     public void ASolidWindowSparesTheBlurBehindItOnlyWhileItStaysWhereItWas()
     {
         using var studio = new Studio();
-        var backdrop = Square(new Color(1, 1, 0), order: 1);
-        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        var backdrop = YellowBlur();
         Add(Square(Color.White));
         Add(backdrop);
         var panel = Markup("0 0 64 64", Box(0, 0, 64, 64, "#00f"), "data-slice='16 16 16 16'");
@@ -141,8 +139,7 @@ public sealed class MaterialTests
     public void AShownRunDrawsTheBlurAndWhatIsAboveItOnFramesThatShowItsLastPictureAgain()
     {
         using var studio = new Studio(draws: true);
-        var backdrop = Square(new Color(1, 1, 0), order: 1);
-        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        var backdrop = YellowBlur();
         var below = new SpriteRenderer[8];
         for (var i = 0; i < below.Length; i++)
         {
@@ -175,6 +172,14 @@ public sealed class MaterialTests
         Assert.Null(Texture.Decode(png.AsSpan(0, png.Length - 24)));
         Assert.Null(Texture.Decode("not a picture"u8));
         Assert.Null(Texture.Decode([]));
+    }
+
+    /// <summary>A yellow square that blurs at full strength what is behind it, drawn above the order 0.</summary>
+    private static SpriteRenderer YellowBlur()
+    {
+        var backdrop = Square(new Color(1, 1, 0), order: 1);
+        backdrop.Material = new Material(Shaders.BackdropBlur).SetFloat("_BlurAmount", 1);
+        return backdrop;
     }
 
     private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
