@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brewtide.Engine;
 
 /// <summary>The small sums of moving things. Every blend here keeps its fraction between 0 and 1.</summary>
@@ -52,11 +54,22 @@ public static class Maths
 
     public static Vector3 WithZ(this Vector2 point, float z = 0) => new(point, z);
 
-    /// <summary>Degrees about z, then x, then y.</summary>
+    /// <summary>
+    /// Degrees about z, then x, then y: <see cref="Quaternion.CreateFromYawPitchRoll"/>, term by term. Precompiled, that
+    /// reaches its sines through a road several times as long as the one that code compiled on the machine takes, so
+    /// this one is compiled when it is first called.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Quaternion FromEuler(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var (sin, cos) = Vector3.SinCos(new Vector3(radians.Z, radians.X, radians.Y) * 0.5f);
+        var (sr, cr, sp, cp, sy, cy) = (sin.X, cos.X, sin.Y, cos.Y, sin.Z, cos.Z);
+        return new Quaternion(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
     }
 
     /// <summary>The inverse of <see cref="FromEuler"/>, with each angle from 0 up to 360.</summary>
