@@ -36,10 +36,16 @@ internal sealed class HookList(Hook hook)
         key.Type.GetMethod($"On{key.Hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
             .DeclaringType != typeof(Component);
 
+    /// <summary>Most frames drop nobody, and then write nothing back: each store of a member is checked for its type.</summary>
     private void DropInactive()
     {
         var kept = 0;
-        for (var i = 0; i < members.Count; i++)
+        while (kept < members.Count && members[kept].IsActive)
+        {
+            kept++;
+        }
+
+        for (var i = kept; i < members.Count; i++)
         {
             var member = members[i];
             if (member.IsActive)
