@@ -141,7 +141,11 @@ internal sealed class DrawList
     {
         if (mask is null)
         {
-            context.SetTransform(renderer.Node);
+            if (renderer.NeedsNodeTransform)
+            {
+                context.SetTransform(renderer.Node);
+            }
+
             renderer.DrawLayer(context, layer);
             return;
         }

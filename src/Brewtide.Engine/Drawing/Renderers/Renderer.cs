@@ -40,6 +40,11 @@ public abstract class Renderer : Component
 
     private protected static int[] OneLayer { get; } = [0];
 
+    /// <summary>Whether its drawing starts by setting a transform of its own, so that the node's need not be set first.</summary>
+    private protected virtual bool SetsItsOwnTransform => false;
+
+    internal bool NeedsNodeTransform => !SetsItsOwnTransform;
+
     /// <summary>The node's transform, for places that are given in pixels of art.</summary>
     protected Matrix3x2 PixelsToWorld => Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit) * Node.LocalToWorld2D;
 

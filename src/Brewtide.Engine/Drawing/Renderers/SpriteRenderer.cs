@@ -36,6 +36,8 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     internal override ReadOnlySpan<int> Layers => Sprite is null || Color.A <= 0 ? [] : OneLayer;
 
+    private protected override bool SetsItsOwnTransform => true;
+
     private Matrix3x2 FlippedToWorld => FlipX ? Matrix3x2.CreateScale(-1, 1) * PixelsToWorld : PixelsToWorld;
 
     private Rect PixelRect => Sprite?.AroundPivot(Size * Sprite.PixelsPerUnit ?? Sprite.Size) ?? default;
