@@ -26,13 +26,11 @@ internal sealed class Atlas : IDisposable
     // A screen with more than fits must not have it start over again and again.
     private const int LeastFramesBetweenStarts = 600;
 
-    private readonly Dictionary<Pixels, Rect> places = [];
+    private readonly Shelves<Pixels> places = new(Width, Height, ShelfStep);
     private readonly List<Pixels> waiting = new(MostJoinsPerFrame);
-    private readonly SKPointI[] shelfEnds = new SKPointI[(TallestPicture / ShelfStep) + 2];
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKImage? image;
-    private int usedHeight;
     private int framesSinceStart;
     private bool isFull;
 
@@ -54,11 +52,13 @@ internal sealed class Atlas : IDisposable
     /// <summary>Where the picture lies on the sheet. One that is not there yet, and is small enough, is noted.</summary>
     public bool TryFind(Pixels pixels, out Rect uv)
     {
-        if (places.TryGetValue(pixels, out uv))
+        if (places.TryFind(pixels, out var place))
         {
+            uv = ToUv(place);
             return true;
         }
 
+        uv = default;
         if (Takes(pixels) && waiting.Count < MostJoinsPerFrame && !waiting.Contains(pixels))
         {
             waiting.Add(pixels);
@@ -84,9 +84,13 @@ internal sealed class Atlas : IDisposable
         ReleaseImage();
         foreach (var pixels in waiting)
         {
-            if (TryReserve(pixels.Width + (2 * Margin), pixels.Height + (2 * Margin), out var corner))
+            if (places.TryPlace(pixels, pixels.Width + (2 * Margin), pixels.Height + (2 * Margin), out var place))
             {
-                Copy(pixels, corner.X + Margin, corner.Y + Margin);
+                Copy(pixels, place.Left + Margin, place.Top + Margin);
+            }
+            else
+            {
+                isFull = true;
             }
         }
 
@@ -97,8 +101,7 @@ internal sealed class Atlas : IDisposable
     public void StartOver()
     {
         places.Clear();
-        Array.Clear(shelfEnds);
-        (usedHeight, framesSinceStart, isFull) = (0, 0, false);
+        (framesSinceStart, isFull) = (0, false);
     }
 
     public void Dispose()
@@ -107,25 +110,11 @@ internal sealed class Atlas : IDisposable
         surface?.Dispose();
     }
 
-    private bool TryReserve(int width, int height, out SKPointI corner)
+    private static Rect ToUv(SKRectI place)
     {
-        var steps = (height + ShelfStep - 1) / ShelfStep;
-        ref var end = ref shelfEnds[steps];
-        if (end.X == 0 || end.X + width > Width)
-        {
-            if (usedHeight + (steps * ShelfStep) > Height)
-            {
-                (corner, isFull) = (default, true);
-                return false;
-            }
-
-            end = new SKPointI(0, usedHeight);
-            usedHeight += steps * ShelfStep;
-        }
-
-        corner = end;
-        end.X += width;
-        return true;
+        var (bottomLeft, sheet) = (new Vector2(place.Left + Margin, Height - place.Bottom + Margin), new Vector2(Width, Height));
+        var size = new Vector2(place.Width - (2 * Margin), place.Height - (2 * Margin));
+        return Rect.Between(bottomLeft / sheet, (bottomLeft + size) / sheet);
     }
 
     private void Copy(Pixels pixels, int left, int top)
@@ -135,9 +124,6 @@ internal sealed class Atlas : IDisposable
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(size.X, -size.Y, left, top + size.Y));
         canvas.DrawRect(SKRect.Inflate(SKRect.Create(1, 1), Margin / size.X, Margin / size.Y), paint);
         paint.Shader = null;
-
-        var (bottomLeft, sheet) = (new Vector2(left, Height - top - size.Y), new Vector2(Width, Height));
-        places[pixels] = Rect.Between(bottomLeft / sheet, (bottomLeft + size) / sheet);
     }
 
     private void ReleaseImage()
