@@ -4,11 +4,12 @@ namespace Brewtide.Engine;
 
 /// <summary>
 /// One texture on the graphics card that gathers the small pictures being shown, so that a run of them is one drawing
-/// call. A picture joins at the end of the first frame that shows it. When there is no more room, it all starts over.
+/// call. A picture joins at the end of the first frame that shows it. When there is no more room, those that have not
+/// been shown for a while make room, and the rest keep their places.
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    // Narrow, as the last shelf of each height is only partly filled.
+    // Narrow, as a shelf of each height is only partly filled.
     private const int Width = 1024;
     private const int Height = 3072;
     private const int MostTexels = 256 * 256;
@@ -23,29 +24,31 @@ internal sealed class Atlas : IDisposable
 
     private const int MostJoinsPerFrame = 12;
 
-    // A screen with more than fits must not have it start over again and again.
-    private const int LeastFramesBetweenStarts = 600;
+    // A picture that has not been shown for this many frames gives way to one that is shown and finds no room. With the
+    // sheet full of pictures still shown, the next are tried once as many frames have passed.
+    private const int Patience = 30;
 
-    private readonly Shelves<Pixels> places = new(Width, Height, ShelfStep);
+    private readonly Shelves<Pixels> places = new(Width, Height, ShelfStep, Patience);
     private readonly List<Pixels> waiting = new(MostJoinsPerFrame);
     private readonly SKPaint paint = new() { BlendMode = SKBlendMode.Src };
     private SKSurface? surface;
     private SKImage? image;
-    private int framesSinceStart;
+    private int framesSinceFull;
     private bool isFull;
 
     /// <summary>The whole sheet, over texture coordinates from 0 to 1 with v up.</summary>
     public SKShader? Shader { get; private set; }
 
     /// <summary>Whether the frame that is ending has met pictures that <see cref="Admit"/> can take in.</summary>
-    public bool HasNewcomers => waiting.Count > 0 && (!isFull || framesSinceStart >= LeastFramesBetweenStarts);
+    public bool HasNewcomers => waiting.Count > 0 && (!isFull || framesSinceFull >= Patience);
 
     public static bool Takes(Pixels pixels) =>
         pixels.Width * pixels.Height <= MostTexels && pixels is { Width: <= WidestPicture, Height: <= TallestPicture };
 
     public void BeginFrame()
     {
-        framesSinceStart++;
+        places.BeginFrame();
+        framesSinceFull++;
         waiting.Clear();
     }
 
@@ -76,32 +79,39 @@ internal sealed class Atlas : IDisposable
             return;
         }
 
-        if (isFull)
-        {
-            StartOver();
-        }
-
-        ReleaseImage();
+        var hasJoined = false;
+        isFull = false;
         foreach (var pixels in waiting)
         {
-            if (places.TryPlace(pixels, pixels.Width + (2 * Margin), pixels.Height + (2 * Margin), out var place))
-            {
-                Copy(pixels, place.Left + Margin, place.Top + Margin);
-            }
-            else
+            if (!places.TryPlace(pixels, pixels.Width + (2 * Margin), pixels.Height + (2 * Margin), out var place))
             {
                 isFull = true;
+                continue;
             }
+
+            if (!hasJoined)
+            {
+                ReleaseImage();
+                hasJoined = true;
+            }
+
+            Copy(pixels, place.Left + Margin, place.Top + Margin);
         }
 
-        image = surface.Snapshot();
-        Shader = Pixels.ToShader(image, SKShaderTileMode.Clamp);
+        framesSinceFull = isFull ? 0 : framesSinceFull;
+
+        if (hasJoined)
+        {
+            image = surface.Snapshot();
+            Shader = Pixels.ToShader(image, SKShaderTileMode.Clamp);
+        }
     }
 
+    /// <summary>Lets go of all the pictures, as a new scene shows others.</summary>
     public void StartOver()
     {
         places.Clear();
-        (framesSinceStart, isFull) = (0, false);
+        isFull = false;
     }
 
     public void Dispose()
