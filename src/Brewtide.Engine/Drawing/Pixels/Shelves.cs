@@ -14,12 +14,10 @@ public sealed class Shelves<T>(int width, int height, int step, int patience)
     private readonly Dictionary<T, Place> places = [];
     private readonly List<Shelf> shelves = [];
 
-    // The rows of the sheet that no shelf holds, from the top, with neither two alike nor two that touch.
+    // The rows of the sheet that no shelf holds, from the top down; two that touch are one.
     private readonly List<Gap> rows = [new(0, height)];
     private int frame;
     private int lastClearing = -1;
-
-    public int Count => places.Count;
 
     public void BeginFrame() => frame++;
 
@@ -75,8 +73,8 @@ public sealed class Shelves<T>(int width, int height, int step, int patience)
     }
 
     /// <summary>
-    /// Takes room from the first shelf of the same height that has it, or else from a new shelf, or else from a taller
-    /// shelf, the lowest first.
+    /// Takes room from the first shelf of the same height that has it, or else from a new shelf, or else from the least
+    /// tall of the taller shelves that have it.
     /// </summary>
     private (Shelf, int)? FindRoom(int itemWidth, int shelfHeight)
     {
