@@ -59,6 +59,12 @@ internal sealed unsafe class GlPresenter : IPresenter
             return null;
         }
 
+        // A driver on the processor rasterises only what it has been flushed, so the frame flushes as it goes.
+        if ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") is var flush && flush is not null)
+        {
+            Painter.SetHandOver(skia, () => flush());
+        }
+
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
         return new GlPresenter(window, context, skia);
     }

@@ -70,5 +70,6 @@ public sealed partial class DrawContext
             uv.X * pixels.Width, (1 - uv.Max.Y) * pixels.Height, uv.Width * pixels.Width, uv.Height * pixels.Height);
         BeginCanvas().DrawImage(pixels.Image, part, YDown(rect), Pixels.Smooth, rectanglePaint);
         EndCanvas();
+        Issued();
     }
 }

@@ -8,6 +8,9 @@ namespace Brewtide.Engine;
 /// </summary>
 public sealed partial class DrawContext
 {
+    // Fewer calls to a hand-over leave the driver idle for longer; more add Skia's cost of each flush.
+    private const int CallsPerHandOver = 4;
+
     private readonly TriangleBatch batch = new();
     private readonly SKPaint paint = new();
     private readonly Stack<Rect> outerClips = new();
@@ -17,6 +20,8 @@ public sealed partial class DrawContext
     private readonly Material keepInside = new(new Shader("Keep inside") { Blend = SKBlendMode.DstIn });
     private readonly Material keepOutside = new(new Shader("Keep outside") { Blend = SKBlendMode.DstOut });
     private SKCanvas canvas = null!;
+    private Action? handOver;
+    private int callsSinceHandOver;
     private Matrix3x2 worldToScreen;
     private Matrix3x2 toScreen;
     private Rect clip;
@@ -121,6 +126,8 @@ public sealed partial class DrawContext
     {
         density = Math.Abs(target.TotalMatrix.ScaleX);
         Supply.Device = target.Context;
+        handOver = target.Context is GRContext ? Painter.HandOverOf(target.Context) : null;
+        callsSinceHandOver = 0;
         canvas = backdrop.Begin(target);
         canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
         clip = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -249,6 +256,18 @@ public sealed partial class DrawContext
         if (!batch.IsEmpty)
         {
             batch.Draw(canvas, paint);
+            Issued();
+        }
+    }
+
+    /// <summary>Counts a drawing call, and every few hands those made so far to the driver.</summary>
+    private void Issued()
+    {
+        if (handOver is not null && ++callsSinceHandOver >= CallsPerHandOver && Device is GRContext device)
+        {
+            device.Flush();
+            handOver();
+            callsSinceHandOver = 0;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brewtide.Engine;
@@ -9,6 +10,9 @@ public static class Painter
 
     // A shown frame waits this long for missing pixels, and then goes without them until they are made.
     private static readonly TimeSpan ShownFramePatience = TimeSpan.FromMilliseconds(8);
+
+    // Devices outlive runs, and so do the ways of handing their calls over.
+    private static readonly ConditionalWeakTable<GRRecordingContext, Action> HandOvers = [];
 
     private static readonly PerRun<bool> Covered = new();
     private static readonly PerRun<DrawContext> Context = new(() => new DrawContext());
@@ -32,6 +36,16 @@ public static class Painter
 
     /// <summary>Covers (0, 0) to the screen's size, under the canvas's matrix. The canvas may be a recording one.</summary>
     public static void Draw(SKCanvas canvas) => Draw(canvas, IsShown ? ShownFramePatience : null);
+
+    /// <summary>
+    /// Tells how to hand the calls that Skia has made on the device to its driver, for a driver that starts on them only
+    /// when it is handed them. A frame then hands over every few calls, and the driver draws the start of the frame
+    /// while the rest is still being drawn.
+    /// </summary>
+    public static void SetHandOver(GRRecordingContext device, Action handOver) => HandOvers.AddOrUpdate(device, handOver);
+
+    internal static Action? HandOverOf(GRRecordingContext? device) =>
+        device is not null && HandOvers.TryGetValue(device, out var handOver) ? handOver : null;
 
     /// <summary>Has the graphics driver compile shaders now, one a frame, for a time when a slow frame goes unseen.</summary>
     public static void Rehearse(params ReadOnlySpan<Shader> shaders)
