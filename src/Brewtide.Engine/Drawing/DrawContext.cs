@@ -21,6 +21,7 @@ public sealed partial class DrawContext
     private readonly Material keepInside = new(new Shader("Keep inside") { Blend = SKBlendMode.DstIn });
     private readonly Material keepOutside = new(new Shader("Keep outside") { Blend = SKBlendMode.DstOut });
     private SKCanvas canvas = null!;
+    private GRContext? handedTo;
     private Action? handOver;
     private int callsSinceHandOver;
     private Matrix3x2 worldToScreen;
@@ -127,7 +128,9 @@ public sealed partial class DrawContext
     {
         density = Math.Abs(target.TotalMatrix.ScaleX);
         Supply.Device = target.Context;
-        handOver = target.Context is GRContext ? Painter.HandOverOf(target.Context) : null;
+        (handedTo, handOver) = target.Context is GRContext device && Painter.HandOverOf(device) is { } handing
+            ? (device, handing)
+            : (null, null);
         callsSinceHandOver = 0;
         canvas = backdrop.Begin(target);
         canvas.DrawColor((camera?.Background ?? Color.Black).WithAlpha(1).ToSkia());
@@ -264,9 +267,9 @@ public sealed partial class DrawContext
     /// <summary>Counts a drawing call, and every few hands those made so far to the driver.</summary>
     private void Issued()
     {
-        if (handOver is not null && ++callsSinceHandOver >= CallsPerHandOver && Device is GRContext device)
+        if (handOver is not null && ++callsSinceHandOver >= CallsPerHandOver)
         {
-            device.Flush();
+            handedTo!.Flush();
             handOver();
             callsSinceHandOver = 0;
         }
