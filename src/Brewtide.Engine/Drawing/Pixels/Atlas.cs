@@ -9,9 +9,9 @@ namespace Brewtide.Engine;
 /// </summary>
 internal sealed class Atlas : IDisposable
 {
-    // Narrow, as a shelf of each height is only partly filled.
+    // Narrow, as a shelf of each height is only partly filled. Each row is 4 kB held for as long as the game runs.
     private const int Width = 1024;
-    private const int Height = 3072;
+    private const int Height = 2048;
     private const int MostTexels = 256 * 256;
     private const int WidestPicture = 512;
     private const int TallestPicture = 256;
