@@ -42,6 +42,9 @@ public sealed class Texture
 
     public int Height => (int)MathF.Round(Size.Y);
 
+    /// <summary>Whether its pixels are in memory. Those of art are made when wanted, and let go of when long unused.</summary>
+    public bool HasPixels => FixedPixels is not null || Art?.Current is not null;
+
     internal VectorArt? Art { get; }
 
     internal Pixels? FixedPixels { get; }

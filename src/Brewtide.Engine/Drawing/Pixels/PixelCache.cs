@@ -32,9 +32,10 @@ internal sealed class PixelCache
     public long Advance(float seconds) => Interlocked.Add(ref now, (long)Math.Ceiling(seconds * 1000));
 
     /// <summary>
-    /// Counts nothing as in use until it is drawn or asked for again. The next trim lets go of every picture that is too
-    /// large for the atlas, not in use and not kept, so that the last scene's backdrops are gone before the next
-    /// scene's are made beside them. The readied drawings go at once.
+    /// Counts nothing as in use until it is drawn or asked for again, and lets go of every picture that is too large for
+    /// the atlas, not in use and not kept, so that the last scene's backdrops are gone before the next scene's are made
+    /// beside them. The frames that hurry a load are not drawn, and would have held both. A frame that is being drawn
+    /// meanwhile lets go of them as it ends. The readied drawings go at once.
     /// </summary>
     public void EndScene()
     {
@@ -52,6 +53,8 @@ internal sealed class PixelCache
         {
             art.ForgetDrawing();
         }
+
+        Trim();
     }
 
     /// <summary>Notes art that keeps a readied drawing, which the scene's end lets go of.</summary>

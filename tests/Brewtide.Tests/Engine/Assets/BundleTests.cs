@@ -81,6 +81,28 @@ public sealed class BundleTests
     }
 
     [Fact]
+    public void TheLastScenesBackdropIsLetGoOfAsItEndsAndNotAtTheNextFrameThatIsDrawn()
+    {
+        // Frames that a load hurries through are not drawn, and the next scene's backdrops are made meanwhile.
+        using var studio = new Studio(
+            draws: true, ("art/hall/backdrop.svg", Markup("-320 -320 640 640", Box(-320, -320, 640, 640, "#00f"))));
+        var request = Bundle.Load("hall");
+        studio.Game.Step();
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone && !Painter.IsMakingPixels, TimeSpan.FromMinutes(1)));
+        var backdrop = request.Bundle!.Find<Texture>("backdrop")!;
+        Add(new SpriteRenderer("backdrop"));
+        studio.Sees((0, 0, Blue));
+        Assert.True(backdrop.HasPixels);
+
+        Templates.ReplaceScene("Bare", () => [Camera.Build()]);
+        Scene.Load("Bare");
+        studio.Game.Step();
+
+        // A frame that is being drawn elsewhere holds every picture until it ends.
+        Assert.True(SpinWait.SpinUntil(() => !backdrop.HasPixels, TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void TheCheckListsEveryFaultOfArtRigsAndEffectsWithItsFile()
     {
         const string Bones = """ "bundle": "a", "defaultSkin": "cup", "slots": [], "bones": [{ "name": "b", "pivot": [0, 0] }] """;
