@@ -9,7 +9,10 @@ public enum FrameStage
     /// <summary>Bringing boxes to their places before the frame is drawn.</summary>
     Layout,
 
-    /// <summary>Walking the renderers and handing their pictures to the canvas.</summary>
+    /// <summary>
+    /// Walking the renderers and handing their pictures to the canvas, and, where the frame is handed over as it is drawn,
+    /// handing the driver the calls made so far.
+    /// </summary>
     Drawing,
 
     /// <summary>Drawing labels, painting their pictures afresh where they changed.</summary>

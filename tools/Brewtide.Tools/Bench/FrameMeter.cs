@@ -47,7 +47,8 @@ internal sealed class FrameMeter
         stages.SwitchTo(FrameStage.Update);
         runtime?.Step(Headless.FrameSeconds);
 
-        // What the window does around the drawing, and its handing over to the driver, is all presenting.
+        // What the window does around the drawing, and its handing the frame to the driver at the end, is presenting. The
+        // calls that the engine hands over every few while it draws count in the stage that made them.
         stages.SwitchTo(FrameStage.Presenting);
         window.Show(drawTimed);
         stages.SwitchTo(null);

@@ -29,8 +29,9 @@ internal sealed class FrameTrials(GameWindow window)
     public (string Name, Action<Figures> Measure) OfTheEngine => ("engine", MeasureEngine);
 
     /// <summary>
-    /// Shows a frame now and then on the way to the scene, as a player's window would show them all. Drawing is what lets
-    /// the pictures of the scenes passed through go, so that the trial does not start with theirs held beside its own.
+    /// Shows a frame now and then on the way to the scene, as a player's window would show them all. Each scene's end lets
+    /// go of its large pictures, and drawing ages the rest until the cache's bound lets them go, so that the trial does not
+    /// start with the pictures of the scenes passed through held beside its own.
     /// </summary>
     private Headless StartIn(string scene)
     {
