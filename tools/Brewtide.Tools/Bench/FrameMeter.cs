@@ -48,7 +48,7 @@ internal sealed class FrameMeter
         runtime?.Step(Headless.FrameSeconds);
 
         // What the window does around the drawing, and its handing the frame to the driver at the end, is presenting. The
-        // calls that the engine hands over every few while it draws count in the stage that made them.
+        // calls that the engine hands over every few while it draws count in the stage under way as it hands them over.
         stages.SwitchTo(FrameStage.Presenting);
         window.Show(drawTimed);
         stages.SwitchTo(null);
