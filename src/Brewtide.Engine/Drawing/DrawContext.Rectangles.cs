@@ -34,8 +34,8 @@ public sealed partial class DrawContext
 
     /// <summary>
     /// The art's pixels enlarged to the very size that a large upright copy of them is shown at, once it has been shown
-    /// at that size twice running, so that it is copied without filtering, which costs a third less to draw. A picture
-    /// that grows or shrinks keeps the pixels it has, and enlarged ones that no longer fit are made again from the art.
+    /// at that size twice running, so that it is copied rather than filtered, as filtering costs about a third more. A
+    /// picture that grows or shrinks keeps the pixels it has, and enlarged ones that no longer fit are made again from the art.
     /// </summary>
     private Pixels AtShownSize(VectorArt art, Pixels pixels, Rect rect)
     {

@@ -269,6 +269,8 @@ public sealed partial class DrawContext
     {
         if (handOver is not null && ++callsSinceHandOver >= CallsPerHandOver)
         {
+            // The driver's work, which counts as presenting, as it does when the frame is handed over whole.
+            using var presenting = StageClock.Time(FrameStage.Presenting);
             handedTo!.Flush();
             handOver();
             callsSinceHandOver = 0;

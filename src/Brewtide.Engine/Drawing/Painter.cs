@@ -38,9 +38,9 @@ public static class Painter
     public static void Draw(SKCanvas canvas) => Draw(canvas, IsShown ? ShownFramePatience : null);
 
     /// <summary>
-    /// Tells how to hand the calls that Skia has made on the device to its driver, for a driver that starts on them only
-    /// when it is handed them. A frame then hands over every few calls, and the driver draws the start of the frame
-    /// while the rest is still being drawn.
+    /// Tells how to hand the calls that Skia has made on the device to its driver. A frame then hands over every few
+    /// calls, so that a driver that starts on them only when it is handed them draws the start of the frame while the
+    /// rest is still being drawn. A graphics card is handed them every few calls too.
     /// </summary>
     public static void SetHandOver(GRRecordingContext device, Action handOver) => HandOvers.AddOrUpdate(device, handOver);
 

@@ -9,10 +9,7 @@ public enum FrameStage
     /// <summary>Bringing boxes to their places before the frame is drawn.</summary>
     Layout,
 
-    /// <summary>
-    /// Walking the renderers and handing their pictures to the canvas, and, where the frame is handed over as it is drawn,
-    /// handing the driver the calls made so far.
-    /// </summary>
+    /// <summary>Walking the renderers and handing their pictures to the canvas.</summary>
     Drawing,
 
     /// <summary>Drawing labels, painting their pictures afresh where they changed.</summary>
@@ -21,6 +18,6 @@ public enum FrameStage
     /// <summary>Setting up and taking down clips, masks and layers.</summary>
     Clipping,
 
-    /// <summary>Getting the drawn frame into the window.</summary>
+    /// <summary>Handing the frame to the driver, the calls handed over while it was drawn too, and into the window.</summary>
     Presenting,
 }

@@ -47,8 +47,8 @@ internal sealed class FrameMeter
         stages.SwitchTo(FrameStage.Update);
         runtime?.Step(Headless.FrameSeconds);
 
-        // What the window does around the drawing, and its handing the frame to the driver at the end, is presenting. The
-        // calls that the engine hands over every few while it draws count in the stage under way as it hands them over.
+        // What the window does around the drawing, and its handing over to the driver, is presenting. So are the calls
+        // that the engine hands over every few while it draws.
         stages.SwitchTo(FrameStage.Presenting);
         window.Show(drawTimed);
         stages.SwitchTo(null);
