@@ -93,6 +93,35 @@ public sealed class SavingTests
         phone.AssertProgress(4);
     }
 
+    /// <summary>How many bytes of the write reach the disk before it fails; below zero counts from its end.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_save_cut_part_way_through_its_write_leaves_the_last_save_whole_in_its_file(int kept)
+    {
+        CuttingFiles? files = null;
+        using var phone =
+            new Phone(new() { Offline = true, Services = real => real with { Files = files = new(real.Files) } });
+        phone.Play(1, SaveDataType.AlwaysLocal);
+        phone.Play(2, SaveDataType.AlwaysLocal);
+        var main = Path.Combine(phone.Game.DataFolder, Places[0]);
+        var last = File.ReadAllBytes(main);
+
+        files!.Cut(Path.GetDirectoryName(main)!, kept);
+        phone.Play(3, SaveDataType.AlwaysLocal);
+
+        Assert.NotNull(Scene.FindNamed("Sheet"));
+        Assert.Equal(last, File.ReadAllBytes(main));
+        phone.Restart();
+        phone.AssertProgress(2);
+        Assert.False(File.Exists(main + ".damaged1"));
+        phone.Play(4, SaveDataType.AlwaysLocal);
+        phone.Restart();
+        phone.AssertProgress(4);
+    }
+
     [Theory]
     [InlineData(19, 59, false, 0)]
     [InlineData(20, 0, false, 1)]
@@ -264,5 +293,36 @@ public sealed class SavingTests
                 throw new IOException("No space left on device");
             }
         }
+    }
+
+    /// <summary>Cuts the next write into one folder short, as a full disk or a failing one would, and fails it.</summary>
+    private sealed class CuttingFiles(IFiles real) : IFiles
+    {
+        private (string Folder, int Kept)? cut;
+
+        public void Cut(string folder, int kept) => cut = (folder, kept);
+
+        public bool Exists(string path) => real.Exists(path);
+
+        public byte[] Read(string path) => real.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (cut is not { } due || Path.GetDirectoryName(path) != due.Folder)
+            {
+                real.Write(path, bytes);
+                return;
+            }
+
+            cut = null;
+            real.Write(path, bytes[..(due.Kept < 0 ? bytes.Length + due.Kept : Math.Min(due.Kept, bytes.Length))]);
+            throw new IOException("No space left on device");
+        }
+
+        public void Move(string from, string to) => real.Move(from, to);
+
+        public void Delete(string path) => real.Delete(path);
+
+        public void CreateFolder(string path) => real.CreateFolder(path);
     }
 }
