@@ -5,6 +5,14 @@ public sealed class DiskFiles : IFiles
 {
     public bool Exists(string path) => File.Exists(path);
 
+    public FileKind KindAt(string path) => new FileInfo(path).Attributes switch
+    {
+        < 0 => FileKind.None,
+        var kind when kind.HasFlag(FileAttributes.ReparsePoint) => FileKind.Link,
+        var kind when kind.HasFlag(FileAttributes.Directory) => FileKind.Folder,
+        _ => FileKind.File,
+    };
+
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
@@ -20,7 +28,17 @@ public sealed class DiskFiles : IFiles
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    public void Move(string from, string to)
+    {
+        if (KindAt(from) == FileKind.Folder)
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
+    }
 
     public void Delete(string path) => File.Delete(path);
 

@@ -8,14 +8,31 @@ public static class FileSteps
     /// <summary>
     /// Whenever this is cut short, the file is either wholly as it was or wholly new. Whatever stands where the new
     /// copy is drafted, a draft left by an earlier cut or a link to some other file, is removed, never written into.
+    /// The paths are the game's own: a folder where the file or its draft goes, or a file where its folder goes, is
+    /// kept aside as damaged rather than stopping every write.
     /// </summary>
     public static void Replace(this IFiles files, string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".tmp";
-        files.CreateFolder(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        files.ClearOf(folder, FileKind.File);
+        files.CreateFolder(folder);
+        files.ClearOf(draft, FileKind.Folder);
         files.Delete(draft);
         files.Write(draft, bytes);
+        files.ClearOf(path, FileKind.Folder);
         files.Move(draft, path);
+    }
+
+    /// <summary>
+    /// Renames whatever stands at the path out of the way, under a name that no earlier casualty has, and answers it.
+    /// </summary>
+    public static string SetAside(this IFiles files, string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(count => $"{path}.damaged{count}")
+            .First(name => files.KindAt(name) == FileKind.None);
+        files.Move(path, aside);
+        return aside;
     }
 
     /// <summary>What a full, locked, missing or forbidden file raises.</summary>
@@ -26,4 +43,12 @@ public static class FileSteps
         name is { Length: > 0 and <= LongestName }
         && name[0] != '.'
         && name.All(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_' or '.' or ' ');
+
+    private static void ClearOf(this IFiles files, string path, FileKind obstacle)
+    {
+        if (files.KindAt(path) == obstacle)
+        {
+            Log.Warning($"Kept what stood in the way of {path} as {files.SetAside(path)}");
+        }
+    }
 }

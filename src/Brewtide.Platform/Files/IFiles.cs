@@ -5,6 +5,9 @@ public interface IFiles
 {
     bool Exists(string path);
 
+    /// <summary>What stands at the path: a link is told apart, even one that leads nowhere.</summary>
+    FileKind KindAt(string path);
+
     byte[] Read(string path);
 
     /// <summary>
@@ -13,7 +16,7 @@ public interface IFiles
     /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames a file, replacing any at the destination in one step.</summary>
+    /// <summary>Renames a file, a folder or a link, replacing a file at the destination in one step.</summary>
     void Move(string from, string to);
 
     /// <summary>Removes a file, or a link rather than what it leads to; nothing at the path is no failure.</summary>

@@ -251,6 +251,8 @@ public sealed class SavingTests
 
         public bool Exists(string path) => real.Exists(path);
 
+        public FileKind KindAt(string path) => real.KindAt(path);
+
         public byte[] Read(string path)
         {
             Step();
@@ -303,6 +305,8 @@ public sealed class SavingTests
         public void Cut(string folder, int kept) => cut = (folder, kept);
 
         public bool Exists(string path) => real.Exists(path);
+
+        public FileKind KindAt(string path) => real.KindAt(path);
 
         public byte[] Read(string path) => real.Read(path);
 

@@ -124,10 +124,11 @@ public static partial class FileHelper
     /// <summary>Renames a file out of the way, under a name that no earlier casualty has.</summary>
     public static void SetAside(DirectoryType directory, string sub, string file)
     {
-        var path = PathOf(directory, sub, file);
-        var aside = Enumerable.Range(1, int.MaxValue).Select(count => $"{path}.damaged{count}")
-            .First(name => !Files.Exists(name));
-        if (Attempt(() => Files.Move(path, aside), kind => $"{kind} error while keeping a damaged file: ") is null)
+        var aside = "";
+        var error = Attempt(
+            () => aside = Files.SetAside(PathOf(directory, sub, file)),
+            kind => $"{kind} error while keeping a damaged file: ");
+        if (error is null)
         {
             Log.Warning("Kept the damaged file as " + aside);
         }
