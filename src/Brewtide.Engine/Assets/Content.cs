@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brewtide.Engine;
 
@@ -8,9 +9,13 @@ public static class Content
 {
     private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
 
-    /// <summary>Public fields and properties; comments allowed; an unknown or repeated field is an error.</summary>
+    /// <summary>
+    /// Public fields and properties; comments allowed; an unknown or repeated field, and a number out of the bounds that
+    /// its field declares, are errors.
+    /// </summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NumberBounds.Enforce } },
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -75,7 +80,8 @@ public static class Content
         catch (JsonException exception)
         {
             var reason = exception.Message.Split(" Path: ")[0];
-            throw new ContentException($"{path}, line {exception.LineNumber + 1}, {exception.Path}: {reason}", exception);
+            var place = exception is NumberBounds.OutOfBounds number ? $"{exception.Path}.{number.Field}" : exception.Path;
+            throw new ContentException($"{path}, line {exception.LineNumber + 1}, {place}: {reason}", exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or ContentException)
         {

@@ -4,6 +4,8 @@ namespace Brewtide.Data;
 public sealed class CurrencyCost(CurrencyType type, float cost)
 {
     public CurrencyType type = type;
+
+    [NotBelowZero]
     public float cost = cost;
 
     public static CurrencyCost NewCost(CurrencyType type, float cost) => new(type, cost);

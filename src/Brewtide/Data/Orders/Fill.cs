@@ -14,8 +14,13 @@ public sealed class Fill(short fillValue, Color primary, Color secondary)
     /// <summary>The colour of its surface.</summary>
     public Color secondary = secondary;
 
+    [NotBelowZero]
     public float fillPrice;
+
+    [NotBelowZero]
     public float patienceRefill;
+
+    [NotBelowZero]
     public float discardCost;
 
     // JSON would take these for the fields above.

@@ -14,7 +14,8 @@ public abstract class ScriptableJSONObject
     {
         var options = Content.JsonOptions;
         var document = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), options) ?? [];
-        foreach (var field in options.GetTypeInfo(GetType()).Properties)
+        var type = options.GetTypeInfo(GetType());
+        foreach (var field in type.Properties)
         {
             if (document.TryGetValue(field.Name, out var value))
             {
@@ -22,6 +23,7 @@ public abstract class ScriptableJSONObject
             }
         }
 
-        (this as IJsonOnDeserialized)?.OnDeserialized();
+        // What a read of the whole file would do at its end: hold the numbers to their bounds, and build the tables.
+        type.OnDeserialized?.Invoke(this);
     }
 }

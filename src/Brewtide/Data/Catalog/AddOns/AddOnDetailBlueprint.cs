@@ -14,15 +14,26 @@ public sealed class AddOnDetailBlueprint
     public required AssetLocation thumbnail;
 
     public List<SeasonalAssetLocation> seasonalThumbnails = [];
+
+    [NotBelowZero]
     public required UpgradeString price;
 
     /// <summary>Follows the price level.</summary>
+    [NotBelowZero]
     public required UpgradeString patienceRefill;
 
+    [NotBelowZero]
     public required UpgradeString restockTime;
+
+    [AboveZero]
     public required UpgradeString capacity;
+
+    [NotBelowZero]
     public float discardCost;
+
+    [NotBelowZero]
     public float restockCost;
+
     public required AddOnKeys keys;
     public required AddOnFillMap fillSprites;
     public List<SeasonalAddOnFillMap> seasonalFillSprites = [];

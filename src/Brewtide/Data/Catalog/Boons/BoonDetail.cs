@@ -8,7 +8,10 @@ public sealed class BoonDetail
     public required string unlockKey;
     public required string key;
     public required int index;
+
+    [NotBelowZero]
     public required int price;
+
     public required AssetLocation thumbnail;
     public required BoonFillMap boonSprites;
 

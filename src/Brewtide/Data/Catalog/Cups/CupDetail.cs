@@ -12,6 +12,7 @@ public sealed class CupDetail
     public Vector3 dropPoint;
 
     /// <summary>How far its stream falls.</summary>
+    [NotBelowZero]
     public float dropHeight;
 
     public required List<int> addOnSorting;

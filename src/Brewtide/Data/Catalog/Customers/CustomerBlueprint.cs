@@ -8,15 +8,19 @@ public sealed class CustomerBlueprint
     /// <summary>A guest's key among the saved guest levels; empty for anyone else.</summary>
     public string levelKey = "";
 
+    [AboveZero]
     public required float maxPatience;
 
     /// <summary>The share of the bill that is tipped, by satisfaction level.</summary>
+    [NotBelowZero]
     public required UpgradeString tipValues;
 
     /// <summary>The share of their patience that must be left, by satisfaction level.</summary>
+    [NotBelowZero]
     public required UpgradeString satisfactionRating;
 
     /// <summary>The weights of red, yellow, blue, white and black.</summary>
+    [NotBelowZero]
     public required PreferenceString drinkPreference;
 
     public PaymentBonus bonus = new();

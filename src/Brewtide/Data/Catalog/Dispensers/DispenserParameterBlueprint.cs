@@ -4,14 +4,30 @@ namespace Brewtide.Data;
 public sealed class DispenserParameterBlueprint
 {
     public required short fillKey;
+
+    [NotBelowZero]
     public required UpgradeString price;
+
+    [NotBelowZero]
     public required UpgradeString restockRate;
+
+    [AboveZero]
     public required UpgradeString capacity;
+
+    [NotBelowZero]
     public required UpgradeString fillRate;
+
     public Vector3 particlePosition;
+
+    [NotBelowZero]
     public float discardCost;
+
+    [NotBelowZero]
     public float refillCost;
+
+    [NotBelowZero]
     public float patienceRefill;
+
     public Color bubbleColor;
 
     public DispenserParameters ParametersForLevelList(DispenserLevelList levels) => new()

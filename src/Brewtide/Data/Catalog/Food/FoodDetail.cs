@@ -7,9 +7,17 @@ public abstract class FoodDetail
     public required string priceUpgradeKey;
     public required string countUpgradeKey;
     public required string cookingTimeKey;
+
+    [NotBelowZero]
     public required UpgradeString price;
+
+    [NotBelowZero]
     public required UpgradeString cookingTime;
+
+    [AboveZero]
     public required UpgradeString cookCount;
+
+    [NotBelowZero]
     public float patienceRefill;
 
     public float GetPriceForLevel(int level) => price.GetFloatForLevel(level);

@@ -6,6 +6,7 @@ namespace Brewtide.Data;
 public sealed class SnackDetail : FoodDetail
 {
     /// <summary>What one raw snack costs.</summary>
+    [NotBelowZero]
     public float restockCost;
 
     public required SnackBundle bundle;

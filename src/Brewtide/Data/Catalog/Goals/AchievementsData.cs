@@ -20,10 +20,16 @@ public sealed class AchievementsData
 
     public string googlePlayId = "";
     public required AssetLocation icon;
+
+    [NotBelowZero]
     public int reward;
+
     public required AchievementRewardType rewardType;
     public required string conditionKey;
+
+    [AboveZero]
     public required float amountRequired;
+
     public required AchievementParticleType particleType;
     public bool hidden;
 }

@@ -1,7 +1,7 @@
 namespace Brewtide.Data;
 
 /// <summary>What it costs to invite a guest, and to raise them by a level.</summary>
-public sealed record GuestPriceTier(PriceTier priceTier, CurrencyCost cost, CurrencyCost upgradeBase, float increment)
+public sealed record GuestPriceTier(PriceTier priceTier, CurrencyCost cost, CurrencyCost upgradeBase, [property: NotBelowZero] float increment)
 {
     public CurrencyCost UnlockCost() => cost;
 

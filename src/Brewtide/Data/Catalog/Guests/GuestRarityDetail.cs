@@ -7,7 +7,10 @@ public sealed class GuestRarityDetail
 {
     public required GuestRarity key;
     public required AssetLocation frameIconLocation;
+
+    [NotBelowZero]
     public int starCount;
+
     public bool useWallpaper;
     public AssetLocation? wallpaperSprite;
     public Color wallpaperColor;

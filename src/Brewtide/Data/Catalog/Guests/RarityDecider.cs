@@ -11,5 +11,5 @@ public sealed class RarityDecider
 
     public GuestRarity RandomRarity() => pairs[Balance.WeightedRandomizer(weights)].rarity;
 
-    public sealed record RarityPair(GuestRarity rarity, int weight);
+    public sealed record RarityPair(GuestRarity rarity, [property: NotBelowZero] int weight);
 }

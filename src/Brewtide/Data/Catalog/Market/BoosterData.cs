@@ -22,7 +22,11 @@ public sealed class BoosterData
     public required string venueName;
 
     public int venueRequirement;
+
+    [NotBelowZero]
     public int dayRequirement;
+
+    [NotBelowZero]
     public int gemPrice;
 
     /// <summary>Tells the player what will unlock it.</summary>

@@ -13,9 +13,16 @@ public class InAppData
     public InAppItemType itemType = InAppItemType.Regular;
     public InAppBadgeType badgeType = InAppBadgeType.None;
     public AssetLocation image = new("ui/inapp", "");
+
+    [NotBelowZero]
     public int quantity;
+
+    [NotBelowZero]
     public int bonusQuantity;
+
+    [NotBelowZero]
     public float cost;
+
     public bool onSale;
     public string saleProductID = "";
     public string saleCost = "";

@@ -14,9 +14,13 @@ public class MarketData
     public AssetLocation image = new("ui/inapp", "");
 
     /// <summary>The coins or gems granted, the bonus included.</summary>
+    [NotBelowZero]
     public int quantity;
 
+    [NotBelowZero]
     public int bonusQuantity;
+
+    [NotBelowZero]
     public float price;
 
     [JsonIgnore]

@@ -10,6 +10,10 @@ public sealed class OffersData
     public required string name;
     public required InAppType type;
     public AssetLocation image = new("ui/inapp", "");
+
+    [NotBelowZero]
     public int quantity;
+
+    [NotBelowZero]
     public float cost;
 }

@@ -10,8 +10,14 @@ public sealed class RuneDetail
     public required RuneKeys keys;
     public required int index;
     public required MultipleAssetLocation runeSprites;
+
+    [NotBelowZero]
     public required UpgradeString price;
+
+    [NotBelowZero]
     public required UpgradeString restockTime;
+
+    [NotBelowZero]
     public float patienceRefill;
 
     /// <summary>The effect that a dragged rune carries.</summary>

@@ -8,6 +8,7 @@ public sealed class EventDropChanceList : IJsonOnDeserialized
     public const float FEATURED_GUEST_BONUS = 20f;
 
     /// <summary>By the number of drops that the day has brought so far. The last entry holds from there on.</summary>
+    [NotBelowZero]
     public required float[] eventDropChance;
 
     public required GuestDropBonus[] eventDropGuestBonus;

@@ -12,9 +12,16 @@ public sealed class SeasonalEventData
     public required string purchasedKey;
 
     public required string productId;
+
+    [NotBelowZero]
     public float price;
+
+    [NotBelowZero]
     public int eventLootCoins = 106_250;
+
+    [NotBelowZero]
     public int eventLootGems = 850;
+
     public GuestRarity guestRarity;
 
     /// <summary>The guests whom the pack raises by a level.</summary>

@@ -19,9 +19,9 @@ public sealed class ShopDocument
     public sealed record Definition(
         string Key,
         string Description,
-        UpgradeString Prices,
-        [property: JsonPropertyName("max_level")] int MaxLevel,
-        UpgradeString? Gems = null,
+        [property: NotBelowZero] UpgradeString Prices,
+        [property: JsonPropertyName("max_level"), AboveZero] int MaxLevel,
+        [property: NotBelowZero] UpgradeString? Gems = null,
         UpgradeString? Values = null,
         string[]? Thumb = null,
         string Details = "",

@@ -6,9 +6,16 @@ public sealed class ToolDetail
     public required string key;
     public required string toolName;
     public required ToolKeys toolKeys;
+
+    [NotBelowZero]
     public required UpgradeString effect;
+
+    [AboveZero]
     public required UpgradeString duration;
+
+    [NotBelowZero]
     public required UpgradeString cooldown;
+
     public required ToolAssets toolAssets;
     public required Template burstPrefab;
     public required Template glowPrefab;

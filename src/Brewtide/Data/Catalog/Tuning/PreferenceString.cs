@@ -5,10 +5,12 @@ namespace Brewtide.Data;
 
 /// <summary>The weights of a draw in one text, as in "5/3/0".</summary>
 [JsonConverter(typeof(Converter))]
-public sealed class PreferenceString(string pref)
+public sealed class PreferenceString(string pref) : INumberList
 {
     public string prefString = pref;
     public int[] prefList = [];
+
+    IEnumerable<string> INumberList.Entries => prefString.Split('/');
 
     /// <summary>The weights, in a new array that the caller may change.</summary>
     public int[] GetPreferenceList() => prefList = Array.ConvertAll(prefString.Split('/'), StringParse.Int32);

@@ -7,7 +7,7 @@ namespace Brewtide.Data;
 /// A value for every level in one text, as in "10/20/35". Reading past its end is a fault of the content, and throws.
 /// </summary>
 [JsonConverter(typeof(Converter))]
-public class UpgradeString(string? sequence = null)
+public class UpgradeString(string? sequence = null) : INumberList
 {
     private string[] upgradeList = [];
     private string? upgradeSequence = sequence;
@@ -29,6 +29,8 @@ public class UpgradeString(string? sequence = null)
             return upgradeList;
         }
     }
+
+    IEnumerable<string> INumberList.Entries => HasValue() ? Entries : [];
 
     public bool HasValue() => !string.IsNullOrEmpty(upgradeSequence);
 

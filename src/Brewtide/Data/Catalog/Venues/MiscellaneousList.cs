@@ -5,16 +5,32 @@ namespace Brewtide.Data;
 /// <summary>What the furniture's upgrades and each venue's own four are worth at every level.</summary>
 public sealed class MiscellaneousList
 {
+    [AboveZero]
     public required UpgradeString mixingCupCount;
+
+    [NotBelowZero]
     public required UpgradeString cleaningTime;
+
+    [NotBelowZero]
     public required UpgradeString cookingTimeReduction;
+
+    [NotBelowZero]
     public required UpgradeString tableTipIncrease;
+
+    [NotBelowZero]
     public required UpgradeString counterPatienceIncrease;
 
     // By venue.
+    [AboveZero]
     public required UpgradeString[] dayDuration;
+
+    [NotBelowZero]
     public required UpgradeString[] patienceBonus;
+
+    [NotBelowZero]
     public required UpgradeString[] tipBonus;
+
+    [NotBelowZero]
     public required UpgradeString[] arrivalRate;
 
     [JsonIgnore]

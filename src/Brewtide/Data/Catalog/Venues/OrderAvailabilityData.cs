@@ -5,7 +5,10 @@ public sealed class OrderAvailabilityData
 {
     public required string venueName;
     public required string[] dispenserKeys;
+
+    [AboveZero]
     public int maxFillOnCup;
+
     public string[] snackKeys = [];
     public string[] cakeKeys = [];
     public string[] condimentKeys = [];

@@ -1,4 +1,5 @@
 namespace Brewtide.Data;
 
 /// <summary>Bounds on a time that hold for a run of days.</summary>
-public readonly record struct RangeSpecificFloatRange(int startDay, int endDay, float min, float max) : IDayRange;
+public readonly record struct RangeSpecificFloatRange(
+    int startDay, int endDay, [property: AboveZero] float min, [property: AboveZero] float max) : IDayRange;

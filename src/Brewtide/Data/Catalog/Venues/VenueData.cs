@@ -20,20 +20,28 @@ public sealed class VenueData
     public required AssetLocation thumbnail;
     public AssetLocation background = new("", "");
     public Template? backgroundParticles;
+
+    [NotBelowZero]
     public int cost;
+
     public int gemsCost;
     public AudioClip? music;
 
     /// <summary>Coins for each emblem of a day.</summary>
+    [NotBelowZero]
     public int emblemBonus;
 
     /// <summary>Gems for three days of double pay.</summary>
+    [NotBelowZero]
     public int boostCost;
 
     public VenueGoal[] venueGoals = [];
     public CustomerChance[] customerChance = [];
     public CustomerChance[] specialCustomerChance = [];
+
+    [NotBelowZero]
     public float drinkOrderChance;
+
     public RangeSpecificInt[] dayDurationOverride = [];
     public OrderProgression[] ordersPerCustomer = [];
     public OrderProgression[] componentsPerOrder = [];

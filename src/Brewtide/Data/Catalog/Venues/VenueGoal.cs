@@ -5,4 +5,4 @@ namespace Brewtide.Data;
 /// <param name="description">The key of its text, which takes the amount.</param>
 /// <param name="conditionKey">The statistic that measures it.</param>
 /// <param name="amountRequired">What that must reach.</param>
-public sealed record VenueGoal(string key, string description, string conditionKey, float amountRequired);
+public sealed record VenueGoal(string key, string description, string conditionKey, [property: AboveZero] float amountRequired);
