@@ -99,6 +99,23 @@ public sealed class VenueTests
         game.Open<ShopFrame>("Shop");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_venue_with_no_gem_price_is_bought_for_its_coins_alone(int gemsCost)
+    {
+        using var game = Maps.Start(day: 31, options: new() { Save = save => save.EarnGems(7) });
+        var ironboar = Catalogs.Venues.GetVenueForIndex(1);
+        ironboar.gemsCost = gemsCost;
+        Save.EarnCoins(ironboar.cost);
+
+        game.Tap("QuickPlay");
+        game.Tap("Unlock");
+        game.Wait(1);
+
+        Assert.Equal((2, 0, 7), (Save.GetUnlockedVenuesCount(), Save.CurrentCoins, Save.CurrentGems));
+    }
+
     [Fact]
     public void The_statistics_and_the_upgrades_open_on_the_venue_and_lead_back_to_a_whole_map()
     {

@@ -97,7 +97,8 @@ public sealed class VenuePanel : Component
     {
         var venue = venueTemplates.GetVenueForIndex(index);
         Save.SpendCoins(venue.cost);
-        Save.SpendGems(venue.gemsCost);
+        // A gem price of 0 or less asks for no gems, and gives none either.
+        Save.SpendGems(Math.Max(0, venue.gemsCost));
         Save.IncrementKey(SaveKeys.VenuesUnlocked);
         Array.ForEach(SaveKeys.VenueUpgrades(index), upgrade => Save.SetKeyValue(upgrade, 1));
         SetVenueShown(index);

@@ -24,6 +24,7 @@ public sealed class VenueData
     [NotBelowZero]
     public int cost;
 
+    /// <summary>Gems to buy it, beside its coins; 0 or less asks for none, so it has no lower bound.</summary>
     public int gemsCost;
     public AudioClip? music;
 
