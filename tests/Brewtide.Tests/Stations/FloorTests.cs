@@ -60,7 +60,7 @@ public sealed class FloorTests : FloorTest
         var jar = Find<AddOnMaker>("CONDIMENT_1");
         var label = jar.Node.GetInChildren<Label>()!;
         Assert.Equal(1f / Sprite.PixelsPerUnit, label.Node.WorldScale.X, tolerance: 1e-5f);
-        foreach (var text in (string[])["Tippen: Auffüllen", "Toca y rellena", "Enchendo", "Нажми и пополни", "Загрузка"])
+        foreach (var text in (string[])["Tippen: Auffüllen", "Toca y rellena", "Enchendo", "Нажми и пополни", "Наполня-\nется", "Загрузка"])
         {
             label.Text = text;
             Assert.False(label.Overflows, text);
