@@ -3,6 +3,8 @@ using System.CommandLine.Help;
 using Brewtide.Desktop;
 using Brewtide.Tools;
 
+SystemCulture.Settle();
+
 var workbench = new Command("workbench", "Runs Brew Tide without a player, to check, picture and measure it.")
 {
     new HelpOption(),

@@ -8,7 +8,7 @@ namespace Brewtide.Desktop;
 /// </summary>
 public static class Terminal
 {
-    /// <summary>Puts both of the console's writers behind a guard. The first thing that the program does.</summary>
+    /// <summary>Puts both of the console's writers behind a guard. Among the first things that a program does.</summary>
     public static void Forgive()
     {
         Console.SetOut(new ForgivingWriter(Console.Out));
