@@ -18,9 +18,10 @@ public static class DesktopGame
             ClaimFoldersAndPlay(options);
             return 0;
         }
-        catch (LaunchException refusal) when (options == new LaunchOptions() && !HasLastingTerminal)
+        catch (LaunchException refusal) when (!HasLastingTerminal && !options.Verbose)
         {
-            // Opened by a double click, the game has nowhere else to say why it is gone.
+            // Started from a desktop, the game has nowhere else to say why it is gone. Whoever reads the terminal, or
+            // asked for the log there, is told there, and a box would only keep them waiting.
             GameWindow.Alert(refusal.Message.Replace(". ", ".\n"));
             throw;
         }
@@ -33,15 +34,43 @@ public static class DesktopGame
         WarmUps.Begin();
     }
 
+    /// <summary>A start that fails ends the log with the line that the player is shown.</summary>
     private static void ClaimFoldersAndPlay(LaunchOptions options)
+    {
+        UserFolders folders;
+        try
+        {
+            folders = UserFolders.Claim(options.DataFolder);
+        }
+        catch (LaunchException refusal)
+        {
+            // The folder is another copy's, or cannot be written: its log is not this start's to begin anew.
+            LogFile.Add(UserFolders.DataFolder(options.DataFolder), Refusal(refusal));
+            throw;
+        }
+
+        using (folders)
+        {
+            using var log = new LogFile(folders.Data, echo: options.Verbose ? Console.Out : null);
+            try
+            {
+                CheckContentAndPlay(options, folders, log);
+            }
+            catch (LaunchException refusal)
+            {
+                log.Write(Refusal(refusal));
+                throw;
+            }
+        }
+    }
+
+    private static void CheckContentAndPlay(LaunchOptions options, UserFolders folders, LogFile log)
     {
         if (!Directory.Exists(Game.ContentFolder))
         {
             throw new LaunchException($"The game's content is missing from {Game.ContentFolder}.");
         }
 
-        using var folders = UserFolders.Claim(options.DataFolder);
-        using var log = new LogFile(folders.Data, echo: options.Verbose ? Console.Out : null);
         var content = new ContentWatch(Game.ContentFolder);
         try
         {
@@ -55,6 +84,8 @@ public static class DesktopGame
             throw new LaunchException($"The game stopped: {exception.Message.Split('\n')[0]} (see {log.FullName})");
         }
     }
+
+    private static LogEntry Refusal(LaunchException refusal) => new(LogLevel.Error, refusal.Message);
 
     private static void Play(LaunchOptions options, UserFolders folders, LogFile log, ContentWatch content)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brewtide.Desktop;
 
@@ -11,16 +12,18 @@ public sealed class LogFile : IDisposable
 {
     public const int MostBytes = 512 * 1024;
 
+    private const string FileName = "game.log";
+
     private readonly Lock writing = new();
     private readonly string previousPath;
     private readonly TextWriter? echo;
-    private FileStream? stream;
+    private SafeFileHandle? file;
 
     /// <param name="echo">Gets every line too.</param>
     public LogFile(string folder, TextWriter? echo = null)
     {
         this.echo = echo;
-        FullName = Path.Combine(folder, "game.log");
+        FullName = Path.Combine(folder, FileName);
         previousPath = Path.Combine(folder, "game.previous.log");
     }
 
@@ -28,19 +31,19 @@ public sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = string.Create(CultureInfo.InvariantCulture, $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}");
+        var line = Line(entry);
         echo?.WriteLine(line);
-        var bytes = Encoding.UTF8.GetBytes(line + Environment.NewLine);
+        var bytes = Bytes(line);
         lock (writing)
         {
             try
             {
-                if (stream is null || stream.Position + bytes.Length > MostBytes)
+                if (file is null || RandomAccess.GetLength(file) + bytes.Length > MostBytes)
                 {
                     Begin();
                 }
 
-                stream!.Write(bytes, 0, Math.Min(bytes.Length, MostBytes));
+                AddTo(file!, bytes);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -49,14 +52,41 @@ public sealed class LogFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Adds a line to the log in a folder that this process does not hold, and so does not begin anew: it may be
+    /// another copy's, which goes on writing it. Where the folder cannot be written, the line is lost.
+    /// </summary>
+    public static void Add(string folder, LogEntry entry)
+    {
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            using var log = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
+            AddTo(log, Bytes(Line(entry)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // There is nowhere to say so but the terminal, which has been told.
+        }
+    }
+
     public void Dispose()
     {
         lock (writing)
         {
-            stream?.Dispose();
-            stream = null;
+            file?.Dispose();
+            file = null;
         }
     }
+
+    private static string Line(LogEntry entry) =>
+        string.Create(CultureInfo.InvariantCulture, $"{TimeProvider.System.GetLocalNow():HH:mm:ss.fff} {entry}");
+
+    private static byte[] Bytes(string line) => Encoding.UTF8.GetBytes(line + Environment.NewLine);
+
+    /// <summary>At the end of the file as it is, where the lines of another copy may have gone since.</summary>
+    private static void AddTo(SafeFileHandle log, byte[] line) =>
+        RandomAccess.Write(log, line.AsSpan(0, Math.Min(line.Length, MostBytes)), RandomAccess.GetLength(log));
 
     private void Begin()
     {
@@ -66,6 +96,6 @@ public sealed class LogFile : IDisposable
             File.Move(FullName, previousPath, overwrite: true);
         }
 
-        stream = new FileStream(FullName, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        file = File.OpenHandle(FullName, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
     }
 }

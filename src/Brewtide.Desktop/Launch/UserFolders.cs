@@ -38,8 +38,12 @@ public sealed class UserFolders : IDisposable
 
     /// <summary>Claims the given folder, or else the user's usual ones.</summary>
     public static UserFolders Claim(string? folder) => folder is null
-        ? new UserFolders(Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), FolderName), UsualCache())
+        ? new UserFolders(DataFolder(null), UsualCache())
         : new UserFolders(folder, Path.Combine(folder, "cache"));
+
+    /// <summary>The folder that holds the saves and the log: the given one, or else the user's usual one.</summary>
+    public static string DataFolder(string? folder) =>
+        folder ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), FolderName);
 
     public void Dispose() => claim.Dispose();
 
