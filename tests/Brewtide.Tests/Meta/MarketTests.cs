@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brewtide.Constants;
 using Brewtide.Data;
 using Brewtide.Meta;
@@ -11,13 +12,39 @@ public sealed class MarketTests
     private static PlayerSaveData Save => PlayerSaveData.Instance;
 
     [Theory]
+    [InlineData(0, 3, "ab")]
+    [InlineData(0, 4, "cd")]
+    [InlineData(0, 5, "ef")]
     [InlineData(0, 7, "cd")]
+    [InlineData(1, 4, "e")]
     [InlineData(1, 7, "b")]
+    [InlineData(1, 12, "a")]
     [InlineData(2, 7, "")]
+    [InlineData(3, 4, "ef")]
     [InlineData(3, 5, "f")]
     [InlineData(3, 6, "ab")]
+    [InlineData(3, 31, "bc")]
+    [InlineData(4, 4, "ef")]
     public void TheRotationFillsWhatOneTimeOffersLeave(int oneTimeOffers, int day, string expected) =>
         Assert.Equal(expected, string.Concat(MarketFrame.Rotation(["a", "b", "c", "d", "e", "f"], oneTimeOffers, day)));
+
+    /// <summary>The catalog recommends four bundles, and sells the starter kit once; October has a loot pack.</summary>
+    [Theory]
+    [InlineData("2026-06-04T12:00", 0, "bundle_starter bundle_busy")]
+    [InlineData("2026-06-07T12:00", 0, "bundle_starter bundle_brewer")]
+    [InlineData("2026-06-04T12:00", 1, "bundle_busy bundle_master")]
+    [InlineData("2026-06-07T12:00", 1, "bundle_fortune bundle_brewer")]
+    [InlineData("2026-10-04T12:00", 0, "loot_halloween bundle_starter")]
+    public void TheRecommendedPageShowsTheBundlesOfTheDayOfTheMonth(string now, int starterBought, string shown)
+    {
+        using var game = Maps.Start(options: new()
+        {
+            Now = DateTime.Parse(now, CultureInfo.InvariantCulture),
+            Save = save => save.SetKeyValue("BUNDLE_STARTER_PURCHASED", starterBought),
+        });
+        var market = game.Open<MarketFrame>("Stores/Market");
+        Assert.Equal(shown, string.Join(' ', market._marketRecommendedLeft.Children.Select(tile => tile.Name)));
+    }
 
     [Fact]
     public void ACancelledPackGrantsNothingAndABoughtOneIsKept()
