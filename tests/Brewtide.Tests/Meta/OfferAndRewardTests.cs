@@ -34,12 +34,20 @@ public sealed class OfferAndRewardTests
         Assert.Equal(500, Save.CurrentCoins);
     }
 
+    /// <summary>The tenth ad is watched on 10 June 2026 at noon; the player comes back at another time.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void TheTenthAdIsTheLastUntilTheDateChanges(int days)
+    [InlineData("2026-06-11T09:00", "10 left today")]
+    [InlineData("2026-07-10T12:00", "10 left today")]
+    [InlineData("2026-06-09T12:00", "10 left today")]
+    [InlineData("2026-05-10T12:00", "10 left today")]
+    [InlineData("2026-06-10T23:59", "0 left today")]
+    public void TheTenthAdIsTheLastUntilTheDateChanges(string back, string shown)
     {
-        using var game = Maps.Start(options: new() { Save = save => save.SetKeyValue("WATCH_AD_COUNTER", 9) });
+        using var game = Maps.Start(options: new()
+        {
+            Now = new(2026, 6, 10, 12, 0, 0),
+            Save = save => save.SetKeyValue("WATCH_AD_COUNTER", 9),
+        });
         var offers = game.Open<OffersFrame>("Stores/Offers");
         game.Tap("Watch");
         game.SkipAd();
@@ -51,9 +59,10 @@ public sealed class OfferAndRewardTests
         Assert.Equal((2, false), (Save.CurrentGems, offers._watchAdsButton!.Interactable));
 
         game.LoseFocus();
-        game.RegainFocus(TimeSpan.FromDays(days));
+        game.RegainFocus(DateTime.Parse(back, CultureInfo.InvariantCulture) - Clock.Now);
         offers.UpdateButtonsStatus();
-        Assert.True(offers._watchAdsButton.Interactable);
+        Assert.Equal(shown, offers._adsAvailableText!.Text);
+        Assert.Equal(shown != "0 left today", offers._watchAdsButton.Interactable);
     }
 
     [Theory]
