@@ -41,6 +41,31 @@ public sealed class DamagedValueTests : IDisposable
         { "AchvValues", "ACHV_FIRST_DAY", "\"done\"", false },
         { "CurrentCoins", null, "1e39", false },
         { "CurrentCoins", null, "1e38", true },
+
+        // Amounts, counts and levels that nothing takes below zero.
+        { "Values", "GEMS_QUANTITY", "-500", false },
+        { "Values", "LUCKY_COINS_QUANTITY", "-1", false },
+        { "Values", "BOOSTER_COIN_MAGNET", "-1", false },
+        { "Values", "BOON_CRYSTAL_QUANTITY", "-3", false },
+        { "Values", "RED_DISP_LEVEL", "-1", false },
+        { "Values", "CONDIMENT_1_CAPACITY", "-2", false },
+        { "Values", "DURATION_VENUE0", "-1", false },
+        { "Values", "UNLOCK_VENUE1", "-1", false },
+        { "Values", "VENUE3_DAYS", "-1", false },
+        { "Values", "VENUE0_BOOSTS_LEFT", "-1", false },
+        { "Values", "MIXINGCUP_COUNT", "-4", false },
+        { "Values", "DAYS_SINCE_BOOSTERS", "-1", false },
+        { "GuestValues", "G_DAISY", "-1", false },
+        { "ShopValues", "RED_DISP", "-1", false },
+        { "AchvValues", "ACHV_FIRST_DAY", "-1", false },
+
+        // A day that costs more than it earns takes the coins below zero, and a day without seasonal drops has none
+        // of its venues chosen for them.
+        { "CurrentCoins", null, "-99999", true },
+        { "Values", "PREVIOUS_DAY_COINS", "-120.5", true },
+        { "Values", "VENUE0_EARNINGS", "-40", true },
+        { "Values", "SPECIAL_DROPS_LOCATION_KEY", "-1", true },
+        { "Values", "VENUE2_GOAL_PROGRESS", "0", true },
     };
 
     public void Dispose() => cloud.Dispose();

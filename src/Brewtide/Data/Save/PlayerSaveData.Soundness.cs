@@ -7,6 +7,17 @@ namespace Brewtide.Data;
 // disk and the copy in the cloud are held to the same rules, so that a value gets the same answer from either.
 public sealed partial class PlayerSaveData
 {
+    private static readonly string[] CountSuffixes =
+        ["_QUANTITY", "_LEVEL", "_UNLOCK", "_COUNT", "_CAPACITY", "_FILLRATE", "_RESTOCK", "_DAYS", "_BOOSTS_LEFT"];
+
+    private static readonly HashSet<string> CountKeys =
+    [
+        SaveKeys.DaysSinceBoosters,
+        .. Enum.GetValues<BoosterEnum>().Select(SaveKeys.BoosterStock),
+        .. Enumerable.Range(0, Balance.availableVenues)
+            .SelectMany(venue => SaveKeys.VenueUpgrades(venue).Append($"UNLOCK_VENUE{venue}")),
+    ];
+
     /// <summary>Throws a <see cref="FormatException"/> naming the first value that the game cannot play with.</summary>
     public void RequireSound()
     {
@@ -21,11 +32,17 @@ public sealed partial class PlayerSaveData
             RequireWhole(key, value);
         }
 
+        foreach (var (key, value) in _values.Where(entry => NeverBelowZero(entry.Key)))
+        {
+            RequireNotBelowZero(key, value);
+        }
+
         RequireWithin(SaveKeys.ActiveVenue, 0, Balance.availableVenues - 1);
         RequireWithin(SaveKeys.VenuesUnlocked, 0, Balance.availableVenues);
         foreach (var (key, value) in _shopValues.Concat(_achvValues).Concat(_guestValues))
         {
             RequireWhole(key, value);
+            RequireNotBelowZero(key, value);
         }
 
         foreach (var (key, value) in _statValues)
@@ -53,6 +70,17 @@ public sealed partial class PlayerSaveData
     /// </summary>
     private static bool MayHoldAFraction(string key) => key == SaveKeys.PreviousDayCoins ||
         Enumerable.Range(0, Balance.availableVenues).Any(venue => key == SaveKeys.VenueGoalProgress(venue));
+
+    /// <summary>
+    /// The general values that are amounts, counts or levels: a price is paid only out of what there is, and a stock
+    /// only used while it lasts. Coins are not among them, as a day that costs more than it earns takes them below
+    /// zero, and neither are such values as a venue's earnings or the venue of the seasonal drops, -1 for none.
+    /// </summary>
+    private static bool NeverBelowZero(string key) =>
+        CountSuffixes.Any(suffix => key.EndsWith(suffix, StringComparison.Ordinal)) || CountKeys.Contains(key);
+
+    private static void RequireNotBelowZero(string key, SaveValue value) =>
+        Require(value.AsInt() >= 0, key, value, "zero or more");
 
     private static void RequireWhole(string key, SaveValue value) =>
         Require(IsWhole(value), key, value, "a whole number");
