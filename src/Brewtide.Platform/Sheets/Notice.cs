@@ -9,4 +9,5 @@ public enum Notice
     NoAppSettings,
     SaveFailed,
     CloudUnavailable,
+    NewerSave,
 }

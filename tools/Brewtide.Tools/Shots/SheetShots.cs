@@ -26,6 +26,7 @@ internal sealed class SheetShots : IShots
         Notice.LinkUnopenable => "https://example.org/brew-tide",
         Notice.PictureSaved => "/home/wren/.local/share/Brew Tide/screenshot.png",
         Notice.SaveFailed => "No space left on device",
+        Notice.NewerSave => "/home/wren/.local/share/BrewTide/saves/progress.from-a-newer-version.sav",
         _ => "",
     };
 

@@ -23,6 +23,14 @@ public sealed partial class PlayerSaveData
         Migrate(from: 6, RenameBoons);
     }
 
+    /// <summary>
+    /// A layout of keys beyond this version's passes the migration as it is. Once this version has written such a
+    /// record, it holds no more than this version knows.
+    /// </summary>
+    public override bool IsFromNewerVersion() =>
+        _values.TryGetValue(SaveKeys.Version, out var version) && version.IsNumber
+        && version.AsFloat() > CurrentVersion && ApplicationVersion != App.Version;
+
     private void Migrate(int from, Action step)
     {
         if (LevelForKey(SaveKeys.Version) == from)

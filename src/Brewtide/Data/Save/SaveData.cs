@@ -46,6 +46,12 @@ public class SaveData
     /// <summary>Fills in the defaults of a new record.</summary>
     public virtual void Init() { }
 
+    /// <summary>
+    /// Whether a newer version of the game wrote the record, which may then hold what this version has no place for
+    /// and would drop in writing it again.
+    /// </summary>
+    public virtual bool IsFromNewerVersion() => false;
+
     public virtual void PreDeserialize() { }
 
     public virtual void PostDeserialize() { }

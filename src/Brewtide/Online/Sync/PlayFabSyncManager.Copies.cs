@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text.Json;
 using Brewtide.Data;
 using Brewtide.Platform;
 using Vexlore.Data;
@@ -9,6 +11,7 @@ namespace Vexlore.PlayFab;
 public sealed partial class PlayFabSyncManager
 {
     private const string SignatureRecord = "Code";
+    private const string CloudCopyName = "cloud.json";
 
     public string secretKey = PlatformSettings.Current.SigningSecret;
 
@@ -91,6 +94,27 @@ public sealed partial class PlayFabSyncManager
                 resume(OnInitializeOrSync);
             });
     }
+
+    /// <summary>Keeps the cloud's records as they came, text by text, beside the save.</summary>
+    private bool KeepNewer(UserData cloud) => NewerRecords.Keep(
+        Store.dataFiles[saveDataSlot].directory,
+        CloudCopyName,
+        () =>
+        {
+            var bytes = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+            {
+                json.WriteStartObject();
+                foreach (var (name, record) in cloud.Data.OrderBy(record => record.Key, StringComparer.Ordinal))
+                {
+                    json.WriteString(name, record.Value);
+                }
+
+                json.WriteEndObject();
+            }
+
+            return bytes.WrittenSpan.ToArray();
+        });
 
     private bool IsLikeLastCloudCopy(PlayFabData local)
     {

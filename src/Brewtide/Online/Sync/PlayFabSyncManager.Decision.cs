@@ -13,7 +13,8 @@ public sealed partial class PlayFabSyncManager
             return;
         }
 
-        if (ScratchCopy(cloud.Data) is not { } copy)
+        // A copy that cannot be read, or one of a newer version that cannot be kept, is left in the cloud as it is.
+        if (ScratchCopy(cloud.Data) is not { } copy || (copy.IsFromNewerVersion() && !KeepNewer(cloud)))
         {
             Abandon();
             return;

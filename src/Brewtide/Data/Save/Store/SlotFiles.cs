@@ -1,3 +1,4 @@
+using Brewtide.Platform;
 using static Vexlore.Data.DirectoryType;
 
 namespace Vexlore.Data;
@@ -32,8 +33,13 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
     /// <summary>Answers <see cref="FileHelper.Success"/>, or what went wrong.</summary>
     public string Write(SaveData record, string backupNote)
     {
-        if (ReadMain() is not null)
+        if (ReadMain() is { } onDisk)
         {
+            if (onDisk.IsFromNewerVersion() && !KeepNewer())
+            {
+                return "The save of a newer version could not be kept, and is left as it is.";
+            }
+
             BackUp(SaveBackup, backupNote);
         }
 
@@ -60,6 +66,11 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
 
         return record;
     }
+
+    private bool KeepNewer() => NewerRecords.Keep(
+        slot.directory,
+        slot.fileName,
+        () => Services.Current.Files.Read(FileHelper.PathOf(PersistentData, slot.directory, slot.fileName)));
 
     private SaveData? Read(DirectoryType directory, string file)
     {
