@@ -31,6 +31,7 @@ public sealed class NewerVersionTests : IDisposable
         phone.Restart();
         Assert.Equal(8, phone.Save.LevelForKey(SaveKeys.Version));
         phone.AssertProgress(1);
+        Assert.Equal([Path.Combine(phone.Game.DataFolder, KeptFile)], Notices());
         phone.Play(2, SaveDataType.AlwaysLocal);
 
         Assert.Equal(newer, Read(phone, KeptFile));

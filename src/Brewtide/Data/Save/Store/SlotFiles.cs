@@ -16,6 +16,12 @@ internal sealed class SlotFiles(DataFile slot, Type type, Action<string> print)
     {
         if (ReadMain() is { } record)
         {
+            // Kept at once, so that the player hears of it at the start; a write still checks again.
+            if (record.IsFromNewerVersion())
+            {
+                KeepNewer();
+            }
+
             BackUp(LoadBackup, "Backing up last successfull loaded file");
             return record;
         }
