@@ -16,6 +16,8 @@ public sealed class CloseButtonTests
     [InlineData("title", typeof(AboutFrame), typeof(MainMenuFrame), "About")]
     [InlineData("title", typeof(FacebookFrame), typeof(MainMenuFrame), "Connect")]
     [InlineData("title", typeof(ExitFrame), typeof(MainMenuFrame), "Quit")]
+    // Closing the request for a permission plays on without it.
+    [InlineData("asking", typeof(GrantPermissionFrame), typeof(MapFrame), "Play")]
     [InlineData("map", typeof(OptionsFrame), typeof(MapFrame), "Options")]
     [InlineData("map", typeof(RecipesFrame), typeof(MapFrame), "Options", "Recipes")]
     [InlineData("map", typeof(FacebookFrame), typeof(MapFrame), "Account")]
@@ -56,6 +58,10 @@ public sealed class CloseButtonTests
     private static Headless Start(string place) => place switch
     {
         "title" => Title.Open(),
+        "asking" => Title.Open(Maps.At(options: new()
+        {
+            Services = all => all with { Permissions = new TitleTests.Refusing() },
+        })),
         "map" => Maps.Start(options: new() { Now = EventMonth }),
         "new venue" => Maps.Start(day: 7),
         "review owed" => Owing(day: 26, year: 2026),

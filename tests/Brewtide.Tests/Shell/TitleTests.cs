@@ -126,7 +126,8 @@ public sealed class TitleTests
         }
     }
 
-    private sealed class Refusing : IPermissions
+    /// <summary>A system that asks again each time.</summary>
+    internal sealed class Refusing : IPermissions
     {
         public PermissionState Check(string permission) => PermissionState.ShouldAsk;
 
