@@ -34,14 +34,18 @@ public sealed class OfferAndRewardTests
         Assert.Equal(500, Save.CurrentCoins);
     }
 
-    /// <summary>The tenth ad is watched on 10 June 2026 at noon; the player comes back at another time.</summary>
+    /// <summary>
+    /// The tenth ad is watched on 10 June 2026 at noon; the player comes back at another time, and the day counted
+    /// moves to that one's midnight.
+    /// </summary>
     [Theory]
-    [InlineData("2026-06-11T09:00", "10 left today")]
-    [InlineData("2026-07-10T12:00", "10 left today")]
-    [InlineData("2026-06-09T12:00", "10 left today")]
-    [InlineData("2026-05-10T12:00", "10 left today")]
-    [InlineData("2026-06-10T23:59", "0 left today")]
-    public void TheTenthAdIsTheLastUntilTheDateChanges(string back, string shown)
+    [InlineData("2026-06-11T09:00", "10 left today", "06/11/2026 00:00:00")]
+    [InlineData("2026-07-10T12:00", "10 left today", "07/10/2026 00:00:00")]
+    [InlineData("2026-06-09T12:00", "10 left today", "06/09/2026 00:00:00")]
+    [InlineData("2026-05-10T12:00", "10 left today", "05/10/2026 00:00:00")]
+    [InlineData("2027-06-10T12:00", "10 left today", "06/10/2027 00:00:00")]
+    [InlineData("2026-06-10T23:59", "0 left today", "06/10/2026 00:00:00")]
+    public void TheTenthAdIsTheLastUntilTheDateChanges(string back, string shown, string counted)
     {
         using var game = Maps.Start(options: new()
         {
@@ -61,7 +65,7 @@ public sealed class OfferAndRewardTests
         game.LoseFocus();
         game.RegainFocus(DateTime.Parse(back, CultureInfo.InvariantCulture) - Clock.Now);
         offers.UpdateButtonsStatus();
-        Assert.Equal(shown, offers._adsAvailableText!.Text);
+        Assert.Equal((shown, counted), (offers._adsAvailableText!.Text, Save.GetStringValueForKey("WATCH_AD_DATE")));
         Assert.Equal(shown != "0 left today", offers._watchAdsButton.Interactable);
     }
 
