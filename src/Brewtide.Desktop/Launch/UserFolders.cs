@@ -15,7 +15,7 @@ public sealed class UserFolders : IDisposable
         Data = data;
         Cache = cache;
         RequireWritable(data, "data");
-        RequireWritable(cache, "cache");
+        RequireWritable(cache, "cache", isOwn: true);
         try
         {
             claim = FolderLock.TryTake(data)
@@ -88,11 +88,20 @@ public sealed class UserFolders : IDisposable
     private static string Special(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
-    private static void RequireWritable(string folder, string role)
+    /// <param name="isOwn">The folder is named by the game, not by the player, so nothing else belongs there.</param>
+    private static void RequireWritable(string folder, string role, bool isOwn = false)
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            if (isOwn)
+            {
+                new DiskFiles().MakeFolder(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder);
+            }
+
             File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -8,20 +8,35 @@ public static class FileSteps
     /// <summary>
     /// Whenever this is cut short, the file is either wholly as it was or wholly new. Whatever stands where the new
     /// copy is drafted, a draft left by an earlier cut or a link to some other file, is removed, never written into.
-    /// The paths are the game's own: a folder where the file or its draft goes, or a file where its folder goes, is
-    /// kept aside as damaged rather than stopping every write.
+    /// The paths are the game's own: a folder where the file or its draft goes, or anything but a folder where its
+    /// folder goes, is kept aside as damaged rather than stopping every write.
     /// </summary>
     public static void Replace(this IFiles files, string path, ReadOnlySpan<byte> bytes)
     {
         var draft = path + ".tmp";
-        var folder = Path.GetDirectoryName(path)!;
-        files.ClearOf(folder, FileKind.File);
-        files.CreateFolder(folder);
+        files.MakeFolder(Path.GetDirectoryName(path)!);
         files.ClearOf(draft, FileKind.Folder);
         files.Delete(draft);
         files.Write(draft, bytes);
         files.ClearOf(path, FileKind.Folder);
         files.Move(draft, path);
+    }
+
+    /// <summary>
+    /// Makes one of the game's own folders. A file where it goes, or a link that leads to no folder, is kept aside as
+    /// damaged; a link to a folder is the folder.
+    /// </summary>
+    public static void MakeFolder(this IFiles files, string folder)
+    {
+        try
+        {
+            files.CreateFolder(folder);
+        }
+        catch (IOException) when (files.KindAt(folder) is FileKind.File or FileKind.Link)
+        {
+            Log.Warning($"Kept what stood in the way of {folder} as {files.SetAside(folder)}");
+            files.CreateFolder(folder);
+        }
     }
 
     /// <summary>

@@ -9,29 +9,43 @@ namespace Brewtide.Tests.Data;
 /// Whatever stands where one of the game's own files, its draft or its folder goes is kept aside as damaged, whole,
 /// and the file is written all the same.
 /// </summary>
-public sealed class InTheWayTests
+public sealed class InTheWayTests : IDisposable
 {
-    /// <summary>What stands in the way, whether it is a folder or a file, and the file that must be written.</summary>
+    private readonly TemporaryFolder elsewhere = new();
+
+    public enum Obstacle
+    {
+        Folder,
+        File,
+
+        /// <summary>A link to a file of the player's, which is no folder either.</summary>
+        Link,
+    }
+
+    public void Dispose() => elsewhere.Dispose();
+
+    /// <summary>Where something stands in the way, what it is, and the file that must be written.</summary>
     [Theory]
-    [InlineData("saves/progress.sav.tmp", true, "saves/progress.sav")]
-    [InlineData("saves/progress.sav", true, "saves/progress.sav")]
-    [InlineData("saves", false, "saves/progress.sav")]
-    [InlineData("cache/saves/progress.sav.lss", true, "cache/saves/progress.sav.lss")]
-    [InlineData("phoneSettings.dat", true, "phoneSettings.dat")]
+    [InlineData("saves/progress.sav.tmp", Obstacle.Folder, "saves/progress.sav")]
+    [InlineData("saves/progress.sav", Obstacle.Folder, "saves/progress.sav")]
+    [InlineData("saves", Obstacle.File, "saves/progress.sav")]
+    [InlineData("saves", Obstacle.Link, "saves/progress.sav")]
+    [InlineData("cache/saves/progress.sav.lss", Obstacle.Folder, "cache/saves/progress.sav.lss")]
+    [InlineData("phoneSettings.dat", Obstacle.Folder, "phoneSettings.dat")]
     public void What_stands_in_the_way_of_a_save_is_kept_aside_and_the_save_goes_through(
-        string obstacle, bool isFolder, string written)
+        string obstacle, Obstacle kind, string written)
     {
         using var phone = new Phone(new() { Offline = true });
         phone.Play(1, SaveDataType.AlwaysLocal);
         var place = Path.Combine(phone.Game.DataFolder, obstacle);
-        Plant(place, isFolder);
+        Plant(place, kind);
 
         AudioManager.Current.SetMusicVolume(0.25f);
         phone.Play(2, SaveDataType.AlwaysLocal);
 
         Assert.Null(Scene.FindNamed("Sheet"));
         Assert.True(File.Exists(Path.Combine(phone.Game.DataFolder, written)));
-        Assert.Equal("mine", File.ReadAllText(isFolder ? Path.Combine(place + ".damaged1", "mine.txt") : place + ".damaged1"));
+        Assert.Equal("mine", File.ReadAllText(kind == Obstacle.Folder ? Path.Combine(place + ".damaged1", "mine.txt") : place + ".damaged1"));
         phone.Restart();
         phone.AssertProgress(2);
         Assert.Equal(0.25f, AudioManager.musicVolume);
@@ -42,7 +56,7 @@ public sealed class InTheWayTests
     {
         using var data = new TemporaryFolder();
         var place = Path.Combine(data.Path, "device-id");
-        Plant(place, isFolder: true);
+        Plant(place, Obstacle.Folder);
 
         using var folders = UserFolders.Claim(data.Path);
 
@@ -50,8 +64,23 @@ public sealed class InTheWayTests
         Assert.Equal("mine", File.ReadAllText(Path.Combine(place + ".damaged1", "mine.txt")));
     }
 
-    /// <summary>Puts a folder holding a file of the player's, or a file, where whatever was there stood.</summary>
-    private static void Plant(string place, bool isFolder)
+    [Theory]
+    [InlineData(Obstacle.File)]
+    [InlineData(Obstacle.Link)]
+    public void What_stands_where_the_cache_folder_goes_is_kept_aside_and_the_game_starts(Obstacle kind)
+    {
+        using var data = new TemporaryFolder();
+        var place = Path.Combine(data.Path, "cache");
+        Plant(place, kind);
+
+        using var folders = UserFolders.Claim(data.Path);
+
+        Assert.True(Directory.Exists(folders.Cache));
+        Assert.Equal("mine", File.ReadAllText(place + ".damaged1"));
+    }
+
+    /// <summary>Puts a folder holding a file of the player's, a file, or a link, where whatever was there stood.</summary>
+    private void Plant(string place, Obstacle kind)
     {
         if (Directory.Exists(place))
         {
@@ -60,13 +89,19 @@ public sealed class InTheWayTests
 
         Directory.CreateDirectory(Path.GetDirectoryName(place)!);
         File.Delete(place);
-        if (isFolder)
+        switch (kind)
         {
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(place).FullName, "mine.txt"), "mine");
-        }
-        else
-        {
-            File.WriteAllText(place, "mine");
+            case Obstacle.Folder:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(place).FullName, "mine.txt"), "mine");
+                break;
+            case Obstacle.File:
+                File.WriteAllText(place, "mine");
+                break;
+            case Obstacle.Link:
+                var target = Path.Combine(elsewhere.Path, Path.GetFileName(place));
+                File.WriteAllText(target, "mine");
+                File.CreateSymbolicLink(place, target);
+                break;
         }
     }
 }

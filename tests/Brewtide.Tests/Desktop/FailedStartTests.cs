@@ -22,7 +22,8 @@ public sealed class FailedStartTests : IDisposable
         using var held = refusal == "held" ? UserFolders.Claim(folder.Path) : null;
         if (refusal == "cache")
         {
-            File.WriteAllText(Path.Combine(folder.Path, "cache"), "");
+            // A file there would be kept aside; a link to a folder that no one may write in is followed, and refused.
+            Directory.CreateSymbolicLink(Path.Combine(folder.Path, "cache"), "/proc");
         }
 
         var (exitCode, complaint) = Refused();
