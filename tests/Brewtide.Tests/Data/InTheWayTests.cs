@@ -52,6 +52,25 @@ public sealed class InTheWayTests : IDisposable
     }
 
     [Fact]
+    public void A_link_to_a_folder_where_the_saves_go_is_followed_and_kept()
+    {
+        using var phone = new Phone(new() { Offline = true });
+        phone.Play(1, SaveDataType.AlwaysLocal);
+        var saves = Path.Combine(phone.Game.DataFolder, "saves");
+        var linked = Directory.CreateDirectory(Path.Combine(elsewhere.Path, "saves")).FullName;
+        Directory.Delete(saves, recursive: true);
+        Directory.CreateSymbolicLink(saves, linked);
+
+        phone.Play(2, SaveDataType.AlwaysLocal);
+
+        Assert.True(File.Exists(Path.Combine(linked, "progress.sav")));
+        Assert.Equal(linked, new DirectoryInfo(saves).LinkTarget);
+        Assert.False(Path.Exists(saves + ".damaged1"));
+        phone.Restart();
+        phone.AssertProgress(2);
+    }
+
+    [Fact]
     public void A_folder_where_the_device_id_goes_is_kept_aside_and_the_game_starts()
     {
         using var data = new TemporaryFolder();
