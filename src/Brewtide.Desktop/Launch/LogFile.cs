@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brewtide.Platform;
 using Microsoft.Win32.SafeHandles;
 
 namespace Brewtide.Desktop;
@@ -91,11 +92,27 @@ public sealed class LogFile : IDisposable
     private void Begin()
     {
         Dispose();
+
+        // Both names are the game's own: a folder at either would stop the log for good, so it is kept aside.
+        var files = new DiskFiles();
+        List<string> kept = [];
+        foreach (var path in (string[])[FullName, previousPath])
+        {
+            if (files.KindAt(path) == FileKind.Folder)
+            {
+                kept.Add($"Kept what stood in the way of {path} as {files.SetAside(path)}");
+            }
+        }
+
         if (File.Exists(FullName))
         {
             File.Move(FullName, previousPath, overwrite: true);
         }
 
         file = File.OpenHandle(FullName, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        foreach (var note in kept)
+        {
+            AddTo(file, Bytes(Line(new LogEntry(LogLevel.Warning, note))));
+        }
     }
 }

@@ -98,6 +98,26 @@ public sealed class InTheWayTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(place + ".damaged1"));
     }
 
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("game.previous.log")]
+    public void A_folder_where_the_log_goes_is_kept_aside_and_the_log_written(string obstacle)
+    {
+        using var data = new TemporaryFolder();
+        var (current, previous) = (Path.Combine(data.Path, "game.log"), Path.Combine(data.Path, "game.previous.log"));
+        File.WriteAllText(current, "the last run\n");
+        Plant(Path.Combine(data.Path, obstacle), Obstacle.Folder);
+
+        using (var log = new LogFile(data.Path))
+        {
+            log.Write(new LogEntry(LogLevel.Info, "this run"));
+        }
+
+        Assert.EndsWith("this run", File.ReadAllText(current).TrimEnd());
+        Assert.Equal(obstacle == "game.log" ? null : "the last run\n", File.Exists(previous) ? File.ReadAllText(previous) : null);
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(data.Path, obstacle + ".damaged1", "mine.txt")));
+    }
+
     /// <summary>Puts a folder holding a file of the player's, a file, or a link, where whatever was there stood.</summary>
     private void Plant(string place, Obstacle kind)
     {
