@@ -58,6 +58,15 @@ public sealed class DamagedValueTests : IDisposable
         { "GuestValues", "G_DAISY", "-1", false },
         { "ShopValues", "RED_DISP", "-1", false },
         { "AchvValues", "ACHV_FIRST_DAY", "-1", false },
+        { "Values", "SAVEFILE_VERSION", "-1", false },
+        { "Values", "GECKO_PRICE", "-1", false },
+        { "Values", "CAKE_CIRCLE_COOKTIME", "-1", false },
+        { "Values", "RUNE_FLAME_COOLDOWN", "-1", false },
+        { "Values", "RUNE_FROST_QUALITY", "-1", false },
+        { "Values", "SUN_SCROLL_DURATION", "-1", false },
+        { "Values", "GOBLIN_SCROLL_EFFECT", "-1", false },
+        { "Values", "VENUE0_CUSTOMERS", "-1", false },
+        { "Values", "VENUE0_SATISFACTION", "-1", false },
 
         // A day that costs more than it earns takes the coins below zero, and a day without seasonal drops has none
         // of its venues chosen for them.

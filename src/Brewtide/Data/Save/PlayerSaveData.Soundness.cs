@@ -7,15 +7,20 @@ namespace Brewtide.Data;
 // disk and the copy in the cloud are held to the same rules, so that a value gets the same answer from either.
 public sealed partial class PlayerSaveData
 {
+    // The upgrades' levels end in what they improve, as "GECKO_PRICE" or "RUNE_FLAME_COOLDOWN".
     private static readonly string[] CountSuffixes =
-        ["_QUANTITY", "_LEVEL", "_UNLOCK", "_COUNT", "_CAPACITY", "_FILLRATE", "_RESTOCK", "_DAYS", "_BOOSTS_LEFT"];
+    [
+        "_QUANTITY", "_LEVEL", "_UNLOCK", "_COUNT", "_CAPACITY", "_FILLRATE", "_RESTOCK", "_DAYS", "_BOOSTS_LEFT",
+        "_PRICE", "_COOKTIME", "_COOLDOWN", "_QUALITY", "_DURATION", "_EFFECT",
+    ];
 
     private static readonly HashSet<string> CountKeys =
     [
+        SaveKeys.Version,
         SaveKeys.DaysSinceBoosters,
         .. Enum.GetValues<BoosterEnum>().Select(SaveKeys.BoosterStock),
-        .. Enumerable.Range(0, Balance.availableVenues)
-            .SelectMany(venue => SaveKeys.VenueUpgrades(venue).Append($"UNLOCK_VENUE{venue}")),
+        .. Enumerable.Range(0, Balance.availableVenues).SelectMany(venue => SaveKeys.VenueUpgrades(venue).Concat(
+            [$"UNLOCK_VENUE{venue}", SaveKeys.InVenue(venue, "CUSTOMERS"), SaveKeys.InVenue(venue, "SATISFACTION")])),
     ];
 
     /// <summary>Throws a <see cref="FormatException"/> naming the first value that the game cannot play with.</summary>
@@ -72,9 +77,10 @@ public sealed partial class PlayerSaveData
         Enumerable.Range(0, Balance.availableVenues).Any(venue => key == SaveKeys.VenueGoalProgress(venue));
 
     /// <summary>
-    /// The general values that are amounts, counts or levels: a price is paid only out of what there is, and a stock
-    /// only used while it lasts. Coins are not among them, as a day that costs more than it earns takes them below
-    /// zero, and neither are such values as a venue's earnings or the venue of the seasonal drops, -1 for none.
+    /// The general values that are amounts, counts or levels: a price is paid only out of what there is, a stock only
+    /// used while it lasts, and a venue's customers and satisfaction only added up. The layout's version is among
+    /// them too. Coins are not, as a day that costs more than it earns takes them below zero, and neither are such
+    /// values as a venue's earnings or the venue of the seasonal drops, -1 for none.
     /// </summary>
     private static bool NeverBelowZero(string key) =>
         CountSuffixes.Any(suffix => key.EndsWith(suffix, StringComparison.Ordinal)) || CountKeys.Contains(key);
