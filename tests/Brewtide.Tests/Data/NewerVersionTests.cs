@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brewtide.Data;
 using Brewtide.Framework;
+using Brewtide.Platform;
 using Brewtide.Tests.Online;
 
 namespace Brewtide.Tests.Data;
@@ -91,6 +92,35 @@ public sealed class NewerVersionTests : IDisposable
         Assert.NotEqual(newer["Metadata"], CloudRecords(phone)["Metadata"]);
     }
 
+    [Fact]
+    public void A_save_file_of_a_newer_version_that_cannot_be_kept_is_not_written_over_until_it_is()
+    {
+        var refusing = false;
+        using var phone = new Phone(new()
+        {
+            Offline = true,
+            Services = real => real with { Files = new RefusingFiles(real.Files, () => refusing) },
+        });
+        phone.Play(1, SaveDataType.AlwaysLocal);
+        var newer = WriteNewer(phone, appVersion: "9.0.0", owls: 2);
+
+        refusing = true;
+        phone.Restart();
+        phone.Play(2, SaveDataType.AlwaysLocal);
+        Assert.Equal(newer, Read(phone, Main));
+        Assert.False(File.Exists(Path.Combine(phone.Game.DataFolder, KeptFile)));
+        if (Scene.FindNamed("Sheet") is not null)
+        {
+            phone.Game.Tap("SheetConfirm");
+        }
+
+        refusing = false;
+        phone.Play(3, SaveDataType.AlwaysLocal);
+        Assert.Equal(newer, Read(phone, KeptFile));
+        Assert.Equal([Path.Combine(phone.Game.DataFolder, KeptFile)], Notices());
+        Assert.Equal(3, JsonNode.Parse(Read(phone, Main))!["Values"]!["VENUE0_DAYS"]!.GetValue<int>());
+    }
+
     /// <summary>The save file as a newer version would leave it, with a table that this version does not know.</summary>
     private static byte[] WriteNewer(Phone phone, string appVersion, int owls)
     {
@@ -122,4 +152,38 @@ public sealed class NewerVersionTests : IDisposable
             .Where(label => label.Node.Name == "Sheet.NewerSave")
             .Select(label => label.Node.Root.GetAllInChildren<Label>().Single(text => text.Node.Name == "Detail").Text),
     ];
+
+    /// <summary>A disk on which nothing can be written under the name of a kept save, while it refuses.</summary>
+    private sealed class RefusingFiles(IFiles real, Func<bool> refusing) : IFiles
+    {
+        public bool Exists(string path) => real.Exists(path);
+
+        public FileKind KindAt(string path) => real.KindAt(path);
+
+        public byte[] Read(string path) => real.Read(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Refuse(path);
+            real.Write(path, bytes);
+        }
+
+        public void Move(string from, string to)
+        {
+            Refuse(to);
+            real.Move(from, to);
+        }
+
+        public void Delete(string path) => real.Delete(path);
+
+        public void CreateFolder(string path) => real.CreateFolder(path);
+
+        private void Refuse(string path)
+        {
+            if (refusing() && path.Contains(".from-a-newer-version", StringComparison.Ordinal))
+            {
+                throw new IOException("Read-only file system");
+            }
+        }
+    }
 }
