@@ -3,9 +3,14 @@ using Brewtide.Data;
 
 namespace Brewtide.Tools;
 
-/// <summary>Every text is used, is there in every language with the same placeholders and tags, and can be drawn.</summary>
+/// <summary>
+/// Every text is used, is there in every language with the same placeholders and tags, can be drawn, and calls the game
+/// by the title that its language gives it.
+/// </summary>
 internal sealed partial class TextCheck : ICheck
 {
+    private const string GameTitle = "MainMenu.GameTitle";
+
     public void Run(Findings findings)
     {
         findings.Try("text/en", () => CheckKeys(findings));
@@ -38,6 +43,7 @@ internal sealed partial class TextCheck : ICheck
     {
         var (english, table) = (Strings.TableOf(Strings.English), Strings.TableOf(language));
         Strings.Language = language;
+        var (title, englishTitle) = (table.GetValueOrDefault(GameTitle), english[GameTitle]);
         foreach (var key in english.Keys.Union(table.Keys))
         {
             var file = FileOf(language, key);
@@ -53,6 +59,10 @@ internal sealed partial class TextCheck : ICheck
             {
                 findings.Require(Marks(text).SequenceEqual(Marks(source)), file, $"\"{key}\" has other placeholders or tags than in English");
                 CheckLetters(findings, file, key, text);
+                findings.Require(
+                    title == englishTitle || !text.Contains(englishTitle, StringComparison.Ordinal),
+                    file,
+                    $"\"{key}\" calls the game \"{englishTitle}\" where this language calls it \"{title}\"");
             }
         }
     }
