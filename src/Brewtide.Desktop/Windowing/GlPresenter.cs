@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -9,6 +10,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
 
     // What Skia keeps for itself, as screens of pixels: layers, and copies of pictures that it was given in memory.
     // Art and texts are on the card already, so little else comes here. A driver that draws on the processor keeps
@@ -23,16 +25,18 @@ internal sealed unsafe class GlPresenter : IPresenter
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private SKSurface? surface;
+    private readonly string? renderer;
     private PixelSize surfaceSize;
 
-    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
+    private GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia, string? renderer)
     {
         this.window = window;
         this.context = context;
         this.skia = skia;
+        this.renderer = renderer;
     }
 
-    public string Description => "OpenGL";
+    public string Description => renderer is null ? "OpenGL" : $"OpenGL ({renderer})";
 
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat()
@@ -60,13 +64,15 @@ internal sealed unsafe class GlPresenter : IPresenter
         }
 
         // A driver on the processor rasterises only what it has been flushed, so the frame flushes as it goes.
-        if ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") is var flush && flush is not null)
+        var renderer = Renderer();
+        if (GlDriver.RasterisesOnProcessor(renderer)
+            && (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush") is var flush && flush is not null)
         {
             Painter.SetHandOver(skia, () => flush());
         }
 
         SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
-        return new GlPresenter(window, context, skia);
+        return new GlPresenter(window, context, skia, renderer);
     }
 
     public SKCanvas Begin(PixelSize size)
@@ -101,6 +107,13 @@ internal sealed unsafe class GlPresenter : IPresenter
         surface?.Dispose();
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>The name that the current context's driver gives itself, if it gives one.</summary>
+    private static string? Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
     }
 
     // GLX answers any name with an address, and Skia would crash calling the EGL ones.

@@ -40,7 +40,7 @@ public static class Painter
     /// <summary>
     /// Tells how to hand the calls that Skia has made on the device to its driver. A frame then hands over every few
     /// calls, so that a driver that starts on them only when it is handed them draws the start of the frame while the
-    /// rest is still being drawn. A graphics card is handed them every few calls too.
+    /// rest is still being drawn. A device that is given none is handed a frame's calls whole as it is shown.
     /// </summary>
     public static void SetHandOver(GRRecordingContext device, Action handOver) => HandOvers.AddOrUpdate(device, handOver);
 
