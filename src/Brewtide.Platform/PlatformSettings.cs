@@ -3,7 +3,7 @@ namespace Brewtide.Platform;
 /// <summary>The maker's accounts and addresses. An empty link is one that has not been set.</summary>
 public sealed record PlatformSettings
 {
-    public static PlatformSettings Current => Content.Load<PlatformSettings>("config/platform.json");
+    public static PlatformSettings Current => Content.Load("config/platform.json", PlatformKinds.Strict.PlatformSettings);
 
     public required string BackendTitleId { get; init; }
 

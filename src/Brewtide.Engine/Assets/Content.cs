@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -8,14 +9,17 @@ namespace Brewtide.Engine;
 public static class Content
 {
     private static readonly PerRun<Dictionary<string, object>> Loaded = new(() => []);
+    private static readonly ConditionalWeakTable<JsonSerializerContext, JsonSerializerOptions> BoundedOptions = [];
 
     /// <summary>
     /// Public fields and properties; comments allowed; an unknown or repeated field, and a number out of the bounds that
-    /// its field declares, are errors.
+    /// its field declares, are errors. Each assembly that reads content has a <see cref="JsonSerializerContext"/> of its
+    /// kinds of file, read through <see cref="Bounded"/>, so that no kind is read by reflection, and one that is missing
+    /// from its context cannot be read at all. The context's own options must let fields in too: its code knows only the
+    /// members that they named when it was made.
     /// </summary>
-    public static JsonSerializerOptions JsonOptions { get; } = new()
+    public static JsonSerializerOptions StrictOptions() => new()
     {
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NumberBounds.Enforce } },
         IncludeFields = true,
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -38,6 +42,16 @@ public static class Content
         },
     };
 
+    /// <summary>
+    /// The options that read the kinds of a context made over <see cref="StrictOptions"/> through its generated code, and
+    /// hold every record's numbers to the bounds that its fields declare.
+    /// </summary>
+    public static JsonSerializerOptions Bounded(JsonSerializerContext kinds) =>
+        BoundedOptions.GetValue(kinds, static kinds => new(kinds.Options) { TypeInfoResolver = HeldToBounds(kinds) });
+
+    /// <summary>The same reading, with every record's numbers held to the bounds that their fields declare.</summary>
+    public static IJsonTypeInfoResolver HeldToBounds(IJsonTypeInfoResolver kinds) => kinds.WithAddedModifier(NumberBounds.Enforce);
+
     public static string Folder => Runtime.Current.Options.ContentFolder;
 
     public static string PathOf(string path) => Path.Combine(Folder, path);
@@ -54,12 +68,12 @@ public static class Content
             : [];
 
     /// <summary>The run's one copy of a JSON file, read at its first use.</summary>
-    public static T Load<T>(string path)
+    public static T Load<T>(string path, JsonTypeInfo<T> kind)
         where T : class
     {
         if (!Loaded.Value.TryGetValue(path, out var data))
         {
-            Loaded.Value[path] = data = Read<T>(path);
+            Loaded.Value[path] = data = Read(path, kind);
         }
 
         return (T)data;
@@ -70,12 +84,13 @@ public static class Content
 
     /// <summary>A fresh copy of a JSON file.</summary>
     /// <exception cref="ContentException">Names the file, and the place in it that is wrong.</exception>
-    public static T Read<T>(string path)
+    public static T Read<T>(string path, JsonTypeInfo<T> kind)
     {
         try
         {
             using var file = File.OpenRead(PathOf(path));
-            return JsonSerializer.Deserialize<T>(file, JsonOptions) ?? throw new JsonException("The file holds null.");
+            var bounded = (JsonTypeInfo<T>)Bounded((JsonSerializerContext)kind.OriginatingResolver!).GetTypeInfo(typeof(T));
+            return JsonSerializer.Deserialize(file, bounded) ?? throw new JsonException("The file holds null.");
         }
         catch (JsonException exception)
         {

@@ -14,5 +14,5 @@ public class NumbersConverter<T>(int least, int most, Func<float[], T> make, Fun
             : throw new JsonException($"A {typeof(T).Name} takes {least} to {most} numbers.");
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-        JsonSerializer.Serialize(writer, split?.Invoke(value) ?? throw new NotSupportedException($"A {typeof(T).Name} is only read."));
+        JsonSerializer.Serialize(writer, split?.Invoke(value) ?? throw new NotSupportedException($"A {typeof(T).Name} is only read."), options);
 }

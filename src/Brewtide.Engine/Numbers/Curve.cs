@@ -70,7 +70,7 @@ public sealed class Curve
             ? (keys[from + 1].Value - keys[from].Value) / (keys[from + 1].Time - keys[from].Time)
             : 0;
 
-    private sealed class Converter : JsonConverter<Curve>
+    public sealed class Converter : JsonConverter<Curve>
     {
         public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<Vector2[]>(ref reader, options) is { Length: > 0 } points

@@ -79,7 +79,7 @@ public static class Strings
             foreach (var file in Files().Where(file => LanguageOf(file) == language))
             {
                 var section = Path.GetFileNameWithoutExtension(file);
-                foreach (var (name, text) in Content.Read<Dictionary<string, string>>(file))
+                foreach (var (name, text) in Content.Read(file, EngineKinds.Strict.DictionaryStringString))
                 {
                     table[name.Length == 0 ? section : $"{section}.{name}"] = text;
                 }

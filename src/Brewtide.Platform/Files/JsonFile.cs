@@ -1,20 +1,19 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brewtide.Platform;
 
 /// <summary>A service's small record. A file that cannot be read starts it afresh.</summary>
-internal sealed class JsonFile<T>(IFiles files, string path)
+internal sealed class JsonFile<T>(IFiles files, string path, JsonTypeInfo<T> kind)
     where T : class, new()
 {
-    private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
-
     public T Value => field ??= Load() ?? new T();
 
     public bool Save()
     {
         try
         {
-            files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(Value, Options));
+            files.Replace(path, JsonSerializer.SerializeToUtf8Bytes(Value, kind));
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())
@@ -28,7 +27,7 @@ internal sealed class JsonFile<T>(IFiles files, string path)
     {
         try
         {
-            return files.Exists(path) ? JsonSerializer.Deserialize<T>(files.Read(path), Options) : null;
+            return files.Exists(path) ? JsonSerializer.Deserialize(files.Read(path), kind) : null;
         }
         catch (Exception exception) when (exception.IsFileError() || exception is JsonException)
         {

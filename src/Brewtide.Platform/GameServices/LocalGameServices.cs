@@ -68,10 +68,10 @@ internal sealed class LocalGameServices(ISheets sheets, JsonFile<LocalGameServic
 
     internal sealed class Player
     {
-        public Dictionary<string, double> Achievements { get; init; } = [];
+        public Dictionary<string, double> Achievements { get; set; } = [];
 
-        public Dictionary<string, long> Scores { get; init; } = [];
+        public Dictionary<string, long> Scores { get; set; } = [];
 
-        public Dictionary<string, long> Events { get; init; } = [];
+        public Dictionary<string, long> Events { get; set; } = [];
     }
 }

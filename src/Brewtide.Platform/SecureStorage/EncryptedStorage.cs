@@ -47,7 +47,7 @@ internal sealed class EncryptedStorage(IFiles files, string path) : ISecureStora
             var plain = new byte[box.Length - HeaderSize];
             using var cipher = Cipher();
             cipher.Decrypt(box.AsSpan(0, NonceSize), box.AsSpan(HeaderSize), box.AsSpan(NonceSize, TagSize), plain);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(plain) ?? [];
+            return JsonSerializer.Deserialize(plain, PlatformRecords.Default.DictionaryStringString) ?? [];
         }
         catch (Exception exception) when (exception.IsFileError() || exception is CryptographicException)
         {
@@ -60,7 +60,7 @@ internal sealed class EncryptedStorage(IFiles files, string path) : ISecureStora
     {
         try
         {
-            var plain = JsonSerializer.SerializeToUtf8Bytes(Secrets);
+            var plain = JsonSerializer.SerializeToUtf8Bytes(Secrets, PlatformRecords.Default.DictionaryStringString);
             var box = new byte[HeaderSize + plain.Length];
             RandomNumberGenerator.Fill(box.AsSpan(0, NonceSize));
             using var cipher = Cipher();

@@ -47,7 +47,7 @@ public static class MapScene
         return Ui.Canvas("WorldMap", WorldLayer, scroll).With(new MapManager
         {
             mapVenuePrefab = MapTemplates.Venue,
-            mapAssets = Content.Load<MapAssetList>("catalogs/map.json"),
+            mapAssets = Content.Load("catalogs/map.json", ContentKinds.Strict.MapAssetList),
             venueList = Catalogs.Venues,
             venueLocations = slots,
             mapScroller = scroller,

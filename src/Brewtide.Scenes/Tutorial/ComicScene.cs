@@ -1,4 +1,5 @@
 using Brewtide.Comics;
+using Brewtide.Data;
 using Brewtide.Framework;
 using Brewtide.Shell;
 
@@ -26,7 +27,7 @@ public static class ComicScene
         var page = new ComicPage { panelPrefab = ComicPanel };
         var prompt = Ui.Text("Comic.TapToContinue", Styles.Name.Outlined(24)).Sized(700, 36).Out(out Label text)
             .With(new Motion { Pulse = 0.03f, Seconds = 1.3f });
-        var pages = Content.Load<ComicPageData[]>("tutorials/comic.json");
+        var pages = Content.Load("tutorials/comic.json", ContentKinds.Strict.ComicPageDataArray);
         var sheet = Ui.Box("TurnPage").Stretched().With(new Button());
         var manager = new ComicManager { pages = pages, page = page, text = text, turnSound = sheet.Sound("page_turn") };
         text.Color = manager.offColor;

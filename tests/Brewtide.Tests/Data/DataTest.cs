@@ -14,5 +14,5 @@ public abstract class DataTest : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    protected static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Content.JsonOptions)!;
+    protected static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Content.Bounded(ContentKinds.Strict))!;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brewtide.Data;
 using Brewtide.Tutorial;
 
 namespace Brewtide.Tests.Tutorial;
@@ -22,5 +23,5 @@ internal static class Scripted
     }
 
     public static TutorialData Script(string states) =>
-        JsonSerializer.Deserialize<TutorialData>($$"""{ "states": [{{states}}] }""", Content.JsonOptions)!;
+        JsonSerializer.Deserialize<TutorialData>($$"""{ "states": [{{states}}] }""", Content.Bounded(ContentKinds.Strict))!;
 }

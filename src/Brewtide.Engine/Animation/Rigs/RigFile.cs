@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Brewtide.Engine;
 
 /// <summary>A rig as its JSON has it: in pixels, y down, degrees clockwise.</summary>
-internal sealed class RigFile
+public sealed class RigFile
 {
     public required string Bundle { get; init; }
 
@@ -15,7 +15,7 @@ internal sealed class RigFile
 
     public required Slot[] Slots { get; init; }
 
-    public Dictionary<string, Clip> Clips { get; init; } = [];
+    public Dictionary<string, Clip> Clips { get; set; } = [];
 
     public sealed record Bone(string Name, Vector2 Pivot, string? Parent = null);
 
@@ -28,11 +28,11 @@ internal sealed class RigFile
     {
         public required float Duration { get; init; }
 
-        public Dictionary<string, BoneKeys> Bones { get; init; } = [];
+        public Dictionary<string, BoneKeys> Bones { get; set; } = [];
 
-        public Dictionary<string, SlotKeys> Slots { get; init; } = [];
+        public Dictionary<string, SlotKeys> Slots { get; set; } = [];
 
-        public JsonElement[][] Events { get; init; } = [];
+        public JsonElement[][] Events { get; set; } = [];
     }
 
     public sealed record BoneKeys(JsonElement[][]? Rotate = null, JsonElement[][]? Move = null, JsonElement[][]? Scale = null);

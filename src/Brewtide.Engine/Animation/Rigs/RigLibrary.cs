@@ -17,7 +17,7 @@ internal sealed class RigLibrary
             try
             {
                 var name = Path.GetFileNameWithoutExtension(path);
-                var file = Content.Read<RigFile>(path);
+                var file = Content.Read(path, EngineKinds.Strict.RigFile);
                 var shared = file.ClipsFrom is null ? null : SharedClips(file.ClipsFrom);
                 rigs[name] = (file.Bundle, new Lazy<Rig>(() => Build(path, name, file, shared)));
             }
@@ -57,5 +57,5 @@ internal sealed class RigLibrary
 
     private RigFile.SharedClips SharedClips(string name) => sharedClips.TryGetValue(name, out var clips)
         ? clips
-        : sharedClips[name] = Content.Read<RigFile.SharedClips>($"rigs/clips/{name}.json");
+        : sharedClips[name] = Content.Read($"rigs/clips/{name}.json", EngineKinds.Strict.SharedClips);
 }

@@ -17,11 +17,11 @@ public sealed class Effect
     public int Order { get; init; }
 
     /// <summary>Each particle shows one of them. Without any, the system only holds its children together.</summary>
-    public Sprite[] Sprites { get; init; } = [];
+    public Sprite[] Sprites { get; set; } = [];
 
     public bool Additive { get; init; }
 
-    public bool PlaysOnEnable { get; init; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     public bool Loops { get; init; }
 
@@ -40,7 +40,7 @@ public sealed class Effect
     public float Delay { get; init; }
 
     /// <summary>How long it emits, or how long one round of a loop is.</summary>
-    public float Duration { get; init; } = 1;
+    public float Duration { get; set; } = 1;
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; init; }
@@ -54,10 +54,10 @@ public sealed class Effect
     /// <summary>...and then this far out along their direction.</summary>
     public Interval Radius { get; init; }
 
-    public float Direction { get; init; } = 90;
+    public float Direction { get; set; } = 90;
 
     /// <summary>The whole angle around the direction that particles leave in.</summary>
-    public float Spread { get; init; } = 360;
+    public float Spread { get; set; } = 360;
 
     /// <summary>Below 0, they move inwards.</summary>
     public Interval Speed { get; init; }
@@ -70,12 +70,12 @@ public sealed class Effect
     /// <summary>The distance of a weave from side to side.</summary>
     public float Sway { get; init; }
 
-    public float SwaySeconds { get; init; } = 2;
+    public float SwaySeconds { get; set; } = 2;
 
-    public Interval Life { get; init; } = 1;
+    public Interval Life { get; set; } = 1;
 
     /// <summary>The length of the sprite's longer side.</summary>
-    public Interval Size { get; init; } = 0.2f;
+    public Interval Size { get; set; } = 0.2f;
 
     public Interval Angle { get; init; }
 
@@ -89,7 +89,7 @@ public sealed class Effect
     public bool FacesMotion { get; init; }
 
     /// <summary>Each particle takes one of them.</summary>
-    public Color[] Colors { get; init; } = [Color.White];
+    public Color[] Colors { get; set; } = [Color.White];
 
     /// <summary>The colour that a particle has reached at the end of its life.</summary>
     public Color? EndColor { get; init; }
@@ -97,9 +97,9 @@ public sealed class Effect
     /// <summary>Factors over a life from 0 to 1.</summary>
     public Curve? SizeOverLife { get; init; }
 
-    public Curve AlphaOverLife { get; init; } = new((0, 0), (0.1f, 1), (0.6f, 1), (1, 0));
+    public Curve AlphaOverLife { get; set; } = new((0, 0), (0.1f, 1), (0.6f, 1), (1, 0));
 
-    public Effect[] Children { get; init; } = [];
+    public Effect[] Children { get; set; } = [];
 
     /// <summary>A detached node with a particle system, and one beneath it for each child.</summary>
     public Node Build(string name, int baseOrder = 0)

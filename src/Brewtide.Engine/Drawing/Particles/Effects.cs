@@ -22,5 +22,5 @@ public static class Effects
     /// <param name="sortingOrder">Added to the orders in its file.</param>
     /// <exception cref="ContentException">The file is missing or malformed.</exception>
     public static ParticleSystem Build(string name, int sortingOrder = 0) =>
-        Content.Load<Effect>($"{Folder}/{name}.json").Build(name, sortingOrder).Require<ParticleSystem>();
+        Content.Load($"{Folder}/{name}.json", EngineKinds.Strict.Effect).Build(name, sortingOrder).Require<ParticleSystem>();
 }

@@ -11,7 +11,7 @@ public readonly record struct Interval(float Min, float Max)
 
     public float Pick(Dice dice) => dice.Range(Min, Max);
 
-    private sealed class Converter() : NumbersConverter<Interval>(2, 2, ends => new Interval(ends[0], ends[1]))
+    public sealed class Converter() : NumbersConverter<Interval>(2, 2, ends => new Interval(ends[0], ends[1]))
     {
         public override Interval Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             reader.TokenType == JsonTokenType.Number ? reader.GetSingle() : base.Read(ref reader, typeToConvert, options);

@@ -63,13 +63,13 @@ public class PlayFabData : SaveData, IPlayFabDataSource
     /// <summary>The record as it is uploaded: texts by record name.</summary>
     public virtual Dictionary<string, string> GetUserData() => new()
     {
-        [MetadataRecord] = JsonSerializer.Serialize(new
-        {
-            Timestamp = DataTimestamp.ToString(CultureInfo.InvariantCulture),
-            AppVersion = ApplicationVersion,
-            DataModelVersion,
-            Created = CreatedDate.ToString(CultureInfo.InvariantCulture),
-        }),
+        [MetadataRecord] = JsonSerializer.Serialize(
+            new Metadata(
+                DataTimestamp.ToString(CultureInfo.InvariantCulture),
+                ApplicationVersion,
+                DataModelVersion,
+                CreatedDate.ToString(CultureInfo.InvariantCulture)),
+            CloudKinds.Default.Metadata),
     };
 
     public virtual Dictionary<string, string> GetHashableUserData() => [];
@@ -113,7 +113,7 @@ public class PlayFabData : SaveData, IPlayFabDataSource
     {
         try
         {
-            return JsonSerializer.Deserialize<JsonElement>(text);
+            return JsonSerializer.Deserialize(text, CloudKinds.Default.JsonElement);
         }
         catch (JsonException)
         {
@@ -146,4 +146,7 @@ public class PlayFabData : SaveData, IPlayFabDataSource
         Log.Info($"Not Exact Parse: {time}");
         return time;
     }
+
+    /// <summary>The metadata record of a cloud copy, its fields in this order.</summary>
+    internal sealed record Metadata(string Timestamp, string AppVersion, string DataModelVersion, string Created);
 }

@@ -1,6 +1,8 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Brewtide.Framework;
 using Brewtide.Platform;
+using Vexlore.Data;
 
 namespace Brewtide.Data;
 
@@ -10,9 +12,12 @@ public sealed partial class PlayerSaveData
 {
     public override Dictionary<string, string> GetUserData() => Encode(
         floats: table => JsonSerializer.Serialize(
-            table.ToDictionary(entry => entry.Key, entry => FiniteOrZero(entry.Value.AsFloat()))),
-        ints: table => JsonSerializer.Serialize(Balance.ConvertHashtableToIntDictionary(table)),
-        texts: table => JsonSerializer.Serialize(Balance.ConvertHashtableToStringDictionary(table)));
+            table.ToDictionary(entry => entry.Key, entry => FiniteOrZero(entry.Value.AsFloat())),
+            CloudKinds.Default.DictionaryStringSingle),
+        ints: table => JsonSerializer.Serialize(
+            Balance.ConvertHashtableToIntDictionary(table), CloudKinds.Default.DictionaryStringInt32),
+        texts: table => JsonSerializer.Serialize(
+            Balance.ConvertHashtableToStringDictionary(table), CloudKinds.Default.DictionaryStringString));
 
     public Dictionary<string, string> GetCompressedUserData() =>
         Encode(Balance.ConvertHashtableToString, Balance.ConvertHashtableToString, Balance.ConvertHashtableToString);
@@ -71,21 +76,24 @@ public sealed partial class PlayerSaveData
 
     private static SaveTable CompactStats(string text) => CompactNumbers(StatsTracker.DecompressStatKeys(text));
 
-    private static SaveTable JsonFloats(string json) => SaveTable.From(JsonObject<float>(json), value => value);
+    private static SaveTable JsonFloats(string json) =>
+        SaveTable.From(JsonObject(json, CloudKinds.Default.DictionaryStringSingle), value => value);
 
-    private static SaveTable JsonInts(string json) => SaveTable.From(JsonObject<int>(json), value => value);
+    private static SaveTable JsonInts(string json) =>
+        SaveTable.From(JsonObject(json, CloudKinds.Default.DictionaryStringInt32), value => value);
 
-    private static SaveTable JsonTexts(string json) => SaveTable.From(JsonObject<string>(json), value => value);
+    private static SaveTable JsonTexts(string json) =>
+        SaveTable.From(JsonObject(json, CloudKinds.Default.DictionaryStringString), value => value);
 
-    private static Dictionary<string, T> JsonObject<T>(string json) =>
-        JsonSerializer.Deserialize<Dictionary<string, T>>(json) ?? throw new JsonException("A table cannot be null.");
+    private static Dictionary<string, T> JsonObject<T>(string json, JsonTypeInfo<Dictionary<string, T>> kind) =>
+        JsonSerializer.Deserialize(json, kind) ?? throw new JsonException("A table cannot be null.");
 
     private SaveTable JsonStats(string json) => DecompressStatTableKeys(JsonFloats(Balance.RemoveNanValues(json)));
 
     private Dictionary<string, string> Encode(
         Func<SaveTable, string> floats, Func<SaveTable, string> ints, Func<SaveTable, string> texts) => new()
         {
-            [nameof(CurrentCoins)] = JsonSerializer.Serialize(_currentCoins),
+            [nameof(CurrentCoins)] = JsonSerializer.Serialize(_currentCoins, CloudKinds.Default.Single),
             [nameof(Values)] = floats(_values),
             [nameof(StringValues)] = texts(_stringValues),
             [nameof(ShopValues)] = ints(_shopValues),

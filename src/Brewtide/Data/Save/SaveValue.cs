@@ -69,7 +69,7 @@ public readonly record struct SaveValue
         : ((int)number).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Writes 3 for the int, 3.0 for the float, and ["NaN"] for a float that JSON has no number for.</summary>
-    private sealed class Converter : JsonConverter<SaveValue>
+    public sealed class Converter : JsonConverter<SaveValue>
     {
         public override SaveValue Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+using Brewtide.Data;
 using Brewtide.Framework;
 using Vexlore.Util;
 
@@ -57,8 +59,8 @@ public sealed class SharedConfiguration : SingletonBehaviour<SharedConfiguration
 
     protected override void SingleAwake()
     {
-        assetConfiguration = Load<AssetConfigurationData>("Config/AssetConfiguration");
-        buildConfiguration = Load<BuildConfigurationData>("Config/BuildConfiguration");
+        assetConfiguration = Load("Config/AssetConfiguration", ContentKinds.Strict.AssetConfigurationData);
+        buildConfiguration = Load("Config/BuildConfiguration", ContentKinds.Strict.BuildConfigurationData);
         StoreConfiguration = Device.Store switch
         {
             AppStore.Amazon => StoreType.AmazonApps,
@@ -72,6 +74,6 @@ public sealed class SharedConfiguration : SingletonBehaviour<SharedConfiguration
     private static bool Passes(int actual, AssetFilter filter) =>
         StringParse.TryInt(filter.value, out var value) && filter.rule.Holds(actual, value);
 
-    private static TData Load<TData>(string path) where TData : class =>
-        Resources.Load<TData>(path) ?? throw new ContentException($"There is no configuration \"{path}\".");
+    private static TData Load<TData>(string path, JsonTypeInfo<TData> kind) where TData : class =>
+        Resources.Load(path, kind) ?? throw new ContentException($"There is no configuration \"{path}\".");
 }

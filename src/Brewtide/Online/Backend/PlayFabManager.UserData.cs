@@ -130,7 +130,7 @@ public sealed partial class PlayFabManager
 
     internal static string DescribeSize(UserData data)
     {
-        var letters = data.Data.Values.Sum(record => JsonSerializer.Serialize(record).Length);
+        var letters = data.Data.Values.Sum(record => JsonSerializer.Serialize(record, CloudKinds.Default.UserDataRecord).Length);
         return $"Received user data from cloud with size {letters * sizeof(char)} bytes.";
     }
 

@@ -12,6 +12,6 @@ public sealed class ConvertToJSON : Component
     public void Process()
     {
         Log.Info("PROCESS");
-        itemList.Import(Content.Read<ShopDocument>(jsonAsset));
+        itemList.Import(Content.Read(jsonAsset, ContentKinds.Strict.ShopDocument));
     }
 }

@@ -30,7 +30,7 @@ public class LoadingScreen : Component
     protected override void OnCreate()
     {
         var location = SystemSettings.UseSpineForLoading ? spineLocation : spriteLocation;
-        if (Resources.Load<Template>(location)?.Build() is { } artwork)
+        if (Resources.LoadTemplate(location)?.Build() is { } artwork)
         {
             artwork.LocalPosition = Vector3.UnitZ;
             staticAnimator = Node.Add(artwork).Get<Animator>();

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brewtide.Data;
 
 namespace Brewtide.Tutorial;
 
@@ -7,7 +8,7 @@ namespace Brewtide.Tutorial;
 internal sealed class ScriptNameConverter : JsonConverter<TutorialData>
 {
     public override TutorialData Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-        Content.Load<TutorialData>($"{Tutorials.ScriptFolder}/{reader.GetString()}.json");
+        Content.Load($"{Tutorials.ScriptFolder}/{reader.GetString()}.json", ContentKinds.Strict.TutorialData);
 
     public override void Write(Utf8JsonWriter writer, TutorialData script, JsonSerializerOptions options) =>
         writer.WriteStringValue(Path.GetFileNameWithoutExtension(Content.PathOfLoaded(script)));

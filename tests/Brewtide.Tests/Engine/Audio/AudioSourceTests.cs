@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brewtide.Data;
 
 namespace Brewtide.Tests.Engine;
 
@@ -58,7 +59,7 @@ public sealed class AudioSourceTests : IDisposable
     {
         using var game = Start();
 
-        Assert.Same(Sounds.Clip("tone"), JsonSerializer.Deserialize<AudioClip>("\"tone\"", Content.JsonOptions));
+        Assert.Same(Sounds.Clip("tone"), JsonSerializer.Deserialize<AudioClip>("\"tone\"", Content.Bounded(ContentKinds.Strict)));
         Assert.Contains("\"tome\"", Assert.Single(game.FailuresOf(() => Sounds.Clip("tome"))).Message);
     }
 

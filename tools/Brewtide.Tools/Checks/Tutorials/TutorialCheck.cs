@@ -1,3 +1,4 @@
+using Brewtide.Data;
 using Brewtide.Tutorial;
 
 namespace Brewtide.Tools;
@@ -35,7 +36,7 @@ public sealed class TutorialCheck : ICheck
         var files = Content.List(Tutorials.ScriptFolder, "*.json");
         foreach (var file in files)
         {
-            findings.Try(file, () => CheckScript(findings, file, Content.Load<TutorialData>(file)));
+            findings.Try(file, () => CheckScript(findings, file, Content.Load(file, ContentKinds.Strict.TutorialData)));
         }
 
         findings.Try(Collections, () =>

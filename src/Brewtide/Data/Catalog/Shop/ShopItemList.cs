@@ -37,7 +37,7 @@ public sealed class ShopItemList
             ItemForKey(key) ?? throw new JsonException($"A row names '{key}', which is not among the definitions.");
     }
 
-    private sealed class DocumentReader : JsonConverter<ShopItemList>
+    public sealed class DocumentReader : JsonConverter<ShopItemList>
     {
         public override ShopItemList Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

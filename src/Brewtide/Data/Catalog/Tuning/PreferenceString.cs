@@ -25,5 +25,5 @@ public sealed class PreferenceString(string pref) : INumberList
         return weights;
     }
 
-    private sealed class Converter() : TextConverter<PreferenceString>(PreferenceString.Read, values => values.ToString());
+    public sealed class Converter() : TextConverter<PreferenceString>(PreferenceString.Read, values => values.ToString());
 }

@@ -56,5 +56,5 @@ public class UpgradeString(string? sequence = null) : INumberList
 
     public override string ToString() => upgradeSequence ?? "";
 
-    private sealed class Converter() : TextConverter<UpgradeString>(text => new(text), values => values.ToString());
+    public sealed class Converter() : TextConverter<UpgradeString>(text => new(text), values => values.ToString());
 }

@@ -4,7 +4,7 @@ using Brewtide.Framework;
 namespace Brewtide.Data;
 
 /// <summary>A range for every level in one text, as in "1-3/4/5-9".</summary>
-[JsonConverter(typeof(Converter))]
+[JsonConverter(typeof(RangeConverter))]
 public sealed class UpgradeStringRange(string? sequence = null) : UpgradeString(sequence)
 {
     private Range[] rangeList = [];
@@ -27,5 +27,5 @@ public sealed class UpgradeStringRange(string? sequence = null) : UpgradeString(
         return rangeList[level];
     }
 
-    private sealed class Converter() : TextConverter<UpgradeStringRange>(text => new(text), values => values.ToString());
+    public sealed class RangeConverter() : TextConverter<UpgradeStringRange>(text => new(text), values => values.ToString());
 }

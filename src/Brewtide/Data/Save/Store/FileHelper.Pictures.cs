@@ -40,7 +40,7 @@ public static partial class FileHelper
     /// <summary>
     /// Writes a text whose age will be asked for, in the form that <see cref="LoadBinaryData{T}"/> reads.
     /// </summary>
-    public static void Store(string path, string text) => Store(path, JsonSerializer.SerializeToUtf8Bytes(text));
+    public static void Store(string path, string text) => Store(path, JsonSerializer.SerializeToUtf8Bytes(text, RecordKinds.Default.String));
 
     /// <summary>The local time at which a file was stored; long ago when there is none.</summary>
     public static DateTime StoredAt(string path) => Clock.ToLocal(File.GetLastWriteTimeUtc(path));

@@ -11,8 +11,8 @@ public static partial class FileHelper
 {
     public const string Success = "Success";
 
-    private static readonly JsonSerializerOptions Format =
-        new() { IncludeFields = true, RespectNullableAnnotations = true };
+    // A kind of record that is not among these cannot be written or read at all.
+    private static readonly JsonSerializerOptions Format = RecordKinds.Default.Options;
 
     public delegate void Result(bool ok, string message);
 

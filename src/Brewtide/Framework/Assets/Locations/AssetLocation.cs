@@ -21,5 +21,5 @@ public class AssetLocation : BundleLocation
         ? new AssetLocation(path[..slash], path[(slash + 1)..])
         : throw new FormatException($"\"{path}\" is not a bundle and a name.");
 
-    private sealed class Converter() : TextConverter<AssetLocation>(Parse, location => location.ToString());
+    public sealed class Converter() : TextConverter<AssetLocation>(Parse, location => location.ToString());
 }

@@ -7,7 +7,7 @@ public class LoadingScreen : Component
 
     private Routine? routine;
 
-    public static Template? LoadTemplate(string path) => Resources.Load<Template>(path);
+    public static Template? LoadTemplate(string path) => Resources.LoadTemplate(path);
 
     /// <summary>Ignored while a show or a hide runs.</summary>
     public virtual void Show(Action? callback)

@@ -20,7 +20,7 @@ public sealed class PrefabCache : TemplateCache
     /// <summary>Registers the packaged template at that path, if there is one.</summary>
     public void Register(string resourcePath, int precache = 0)
     {
-        if (Resources.Load<Template>(resourcePath) is { } template)
+        if (Resources.LoadTemplate(resourcePath) is { } template)
         {
             Register(template, precache);
         }
