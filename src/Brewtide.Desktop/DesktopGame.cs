@@ -1,3 +1,4 @@
+using System.Runtime;
 using Brewtide.Platform;
 using Brewtide.Scenes;
 
@@ -8,6 +9,8 @@ public static class DesktopGame
 {
     /// <summary>What the log says once the window has a picture.</summary>
     public const string FirstFrameNote = "The first frame is on the screen";
+
+    private const string StartProfile = "start.jitprofile";
 
     private static bool HasLastingTerminal => !Console.IsErrorRedirected && !OperatingSystem.IsWindows();
 
@@ -27,10 +30,18 @@ public static class DesktopGame
         }
     }
 
-    /// <summary>Sets workers going on what is slow the first time, while the main thread opens the window.</summary>
-    public static void WarmUp()
+    /// <summary>
+    /// Sets workers going on what is slow the first time, while the main thread opens the window. The runtime records
+    /// in the cache which methods a start compiles, and at the next start compiles them ahead on other cores, so that
+    /// the first title finds its code ready.
+    /// </summary>
+    /// <param name="cache">Where the record of the last start is kept.</param>
+    /// <param name="name">The record's name: each program that plays the game starts differently.</param>
+    public static void WarmUp(string cache, string name = StartProfile)
     {
         ProcessMemory.TuneAllocator();
+        ProfileOptimization.SetProfileRoot(cache);
+        ProfileOptimization.StartProfile(name);
         WarmUps.Begin();
     }
 
@@ -91,7 +102,7 @@ public static class DesktopGame
     {
         T Open<T>(Func<T> device) => options.Verbose ? device() : NativeChatter.Without(device);
 
-        WarmUp();
+        WarmUp(folders.Cache);
         using var window = Open(() => new GameWindow(options.Size, options.Fullscreen));
         using var speakers = Open(SoundDevice.TryOpen);
         var host = new RuntimeOptions

@@ -45,6 +45,9 @@ public sealed class UserFolders : IDisposable
     public static string DataFolder(string? folder) =>
         folder ?? Path.Combine(Special(Environment.SpecialFolder.LocalApplicationData), FolderName);
 
+    /// <summary>The cache folder of a user's own data folder.</summary>
+    public static string UsualCacheFolder => UsualCache();
+
     public void Dispose() => claim.Dispose();
 
     private string KeepDeviceId()

@@ -22,7 +22,9 @@ public sealed class BenchVerb : IVerb
             figures.Limit("first_frame_ms", LaunchMeter.FirstFrameMilliseconds(), most: 1000);
         }
 
-        DesktopGame.WarmUp();
+        // As a player's every start but the first, it finds what its last start compiled recorded in the cache.
+        Directory.CreateDirectory(UserFolders.UsualCacheFolder);
+        DesktopGame.WarmUp(UserFolders.UsualCacheFolder, "bench.jitprofile");
         using var window = NativeChatter.Without(() => new GameWindow(ReferenceScene.Size, waitForDisplay: false));
         Console.WriteLine($"drawn_by: {window.DrawsWith}");
 
