@@ -115,6 +115,23 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal(100, percent);
     }
 
+    /// <summary>A file of the game services that holds no scores or events, as an earlier one may, takes them.</summary>
+    [Fact]
+    public void A_game_services_file_that_holds_only_progress_takes_scores_and_events()
+    {
+        var file = Path.Combine(phone.Game.DataFolder, "gameServices.json");
+        File.WriteAllText(file, """{ "Achievements": { "first": 50 } }""");
+        phone.Restart();
+
+        var services = Services.Current.GameServices;
+        services.ReportScore("best", 120, _ => { });
+        services.IncrementEvent("served", 2);
+        phone.Settle();
+
+        Assert.Equal(
+            """{"Achievements":{"first":50},"Scores":{"best":120},"Events":{"served":2}}""", File.ReadAllText(file));
+    }
+
     private static DataTable Day(params (string Key, SaveValue Value)[] results)
     {
         var day = new DataTable();
